@@ -1,0 +1,8 @@
+namespace Rivet.Engine;
+
+public enum DevicePlatform
+{
+    Desktop,
+    Android,
+    IPhone,
+}

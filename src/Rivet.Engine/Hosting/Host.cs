@@ -1,0 +1,129 @@
+using Rivet.Engine.Input;
+using Rivet.Engine.Rendering;
+using Rivet.Engine.UI;
+
+namespace Rivet.Engine;
+
+/// <summary>
+/// One running game: its scenes, its clocks and everything that is static to the code inside it. Static accessors
+/// resolve through <see cref="Current"/>, so many games can run at once and none outlives its host.
+/// </summary>
+public sealed class Host : IDisposable
+{
+    [ThreadStatic]
+    private static Host? _current;
+
+    private readonly HostLocals _locals = new();
+
+    public Host(HostSettings settings)
+    {
+        Settings = settings;
+        Random = new Random(settings.Seed);
+        Log = new Logger(settings.LogSink);
+        MakeCurrent();
+    }
+
+    /// <summary>The host that last ran on this thread.</summary>
+    public static Host Current => _current ?? throw new InvalidOperationException("No game is running on this thread.");
+
+    public HostSettings Settings { get; }
+    public Logger Log { get; }
+    public FrameClock Clock { get; } = new();
+    public SceneGraph Scene { get; } = new();
+    public SceneLoader Scenes { get; } = new();
+    public ResourceTable Resources { get; } = new();
+    public RoutineScheduler Routines { get; } = new();
+    public InputQueue Input { get; } = new();
+    public RenderSystem Rendering { get; } = new();
+    public UiSystem Ui { get; } = new();
+
+    /// <summary>The source of every chance that the game does not seed by itself.</summary>
+    public Random Random { get; }
+
+    /// <summary>Frames a second that the game asks its window for; 0 or less means no limit.</summary>
+    public int TargetFrameRate { get; set; } = 60;
+
+    /// <summary>Whether frames end with a draw list. The game plays the same without one.</summary>
+    public bool Draws { get; set; } = true;
+
+    public bool IsPaused { get; private set; }
+    public bool HasQuit { get; private set; }
+
+    internal DelayQueue Delays { get; } = new();
+
+    public void MakeCurrent() => _current = this;
+
+    /// <summary>This host's one <typeparamref name="T"/>, made on first use: what a static field would hold elsewhere.</summary>
+    public T Local<T>()
+        where T : class, new() => _locals.Get<T>();
+
+    /// <summary>Runs one frame, <paramref name="elapsed"/> real seconds after the last.</summary>
+    public void Tick(double elapsed)
+    {
+        MakeCurrent();
+        Clock.BeginFrame(elapsed);
+        Delays.BeginFrame();
+        Scenes.LoadPending(Scene);
+        Scene.RunStarts();
+
+        Input.BeginFrame();
+
+        while (Clock.TakeFixedStep())
+        {
+            Scene.RunFixedSteps();
+            Routines.Resume(RoutinePhase.FixedStep);
+        }
+
+        Scene.RunFrames();
+        Delays.Resume(Clock.RealTime);
+        Routines.Resume(RoutinePhase.Frame);
+        Scene.RunLateFrames();
+
+        Ui.UpdateLayout();
+        Rendering.UpdateVisibility();
+        if (Draws)
+        {
+            Rendering.BuildDrawList(Ui);
+        }
+
+        Routines.Resume(RoutinePhase.EndOfFrame);
+        Scene.RunDestructions();
+    }
+
+    /// <summary>Tells the game that it went to the background or came back.</summary>
+    public void SetPaused(bool isPaused)
+    {
+        if (IsPaused == isPaused || HasQuit)
+        {
+            return;
+        }
+
+        MakeCurrent();
+        IsPaused = isPaused;
+        Scene.NotifyPause(isPaused);
+    }
+
+    /// <summary>Tells the game that it is ending, then destroys all of it.</summary>
+    public void Quit()
+    {
+        if (HasQuit)
+        {
+            return;
+        }
+
+        MakeCurrent();
+        HasQuit = true;
+        Scene.NotifyQuit();
+        Scene.DestroyRoots(includingKept: true);
+        _locals.Dispose();
+    }
+
+    public void Dispose()
+    {
+        Quit();
+        if (_current == this)
+        {
+            _current = null;
+        }
+    }
+}

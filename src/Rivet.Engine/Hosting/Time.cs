@@ -1,0 +1,25 @@
+namespace Rivet.Engine;
+
+/// <summary>The <see cref="FrameClock"/> and the calendar of the current host.</summary>
+public static class Time
+{
+    public const float FixedStep = FrameClock.FixedStep;
+
+    public static float Scale
+    {
+        get => Clock.Scale;
+        set => Clock.Scale = value;
+    }
+
+    public static long Frame => Clock.Frame;
+    public static float Delta => Clock.Delta;
+    public static float UnscaledDelta => Clock.UnscaledDelta;
+    public static double Game => Clock.GameTime;
+    public static double Unscaled => Clock.UnscaledTime;
+    public static double Real => Clock.RealTime;
+
+    /// <summary>The device's local date and time.</summary>
+    public static DateTime LocalNow => Host.Current.Settings.Calendar.GetLocalNow().DateTime;
+
+    private static FrameClock Clock => Host.Current.Clock;
+}

@@ -1,0 +1,8 @@
+namespace Rivet.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

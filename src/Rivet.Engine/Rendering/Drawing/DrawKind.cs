@@ -1,0 +1,8 @@
+namespace Rivet.Engine.Rendering;
+
+public enum DrawKind
+{
+    Pass,
+    Meshes,
+    Quads,
+}
