@@ -1,0 +1,7 @@
+namespace Rivet.Platform.Clock;
+
+/// <summary>Reaches the current host's <see cref="ITamperResistantClock"/>.</summary>
+public static class TamperResistantClock
+{
+    public static ITamperResistantClock Current => Host.Current.Local<LocalClock>();
+}

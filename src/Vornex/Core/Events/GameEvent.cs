@@ -1,0 +1,7 @@
+namespace Vornex.Core.Events;
+
+/// <summary>A notice on the <see cref="EventManager"/>. Raisers reuse the object, so listeners keep no reference to it.</summary>
+public class GameEvent
+{
+    public virtual void Trigger() => EventManager.Instance.Raise(this);
+}

@@ -1,0 +1,5 @@
+namespace Vornex.Core.Singletons;
+
+/// <summary>A singleton whose authored fields hold interfaces. A missing template is only a warning for it.</summary>
+public abstract class SerializedSingleton<T> : Singleton<T>, ISerializedSingleton
+    where T : SerializedSingleton<T>;
