@@ -1,3 +1,4 @@
+using Rivet.Engine.Audio;
 using Rivet.Engine.Input;
 using Rivet.Engine.Rendering;
 using Rivet.Engine.UI;
@@ -36,6 +37,7 @@ public sealed class Host : IDisposable
     public InputQueue Input { get; } = new();
     public RenderSystem Rendering { get; } = new();
     public UiSystem Ui { get; } = new();
+    public AudioMixer Audio { get; } = new();
 
     /// <summary>The source of every chance that the game does not seed by itself.</summary>
     public Random Random { get; }

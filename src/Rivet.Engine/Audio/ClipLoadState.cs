@@ -1,0 +1,9 @@
+namespace Rivet.Engine.Audio;
+
+public enum ClipLoadState
+{
+    Unloaded,
+    Loading,
+    Loaded,
+    Failed,
+}
