@@ -35,6 +35,7 @@ public sealed class Host : IDisposable
     public ResourceTable Resources { get; } = new();
     public RoutineScheduler Routines { get; } = new();
     public InputQueue Input { get; } = new();
+    public Gestures Gestures { get; } = new();
     public RenderSystem Rendering { get; } = new();
     public UiSystem Ui { get; } = new();
     public AudioMixer Audio { get; } = new();
@@ -69,6 +70,7 @@ public sealed class Host : IDisposable
         Scene.RunStarts();
 
         Input.BeginFrame();
+        RoutePointers();
 
         while (Clock.TakeFixedStep())
         {
@@ -127,5 +129,22 @@ public sealed class Host : IDisposable
         {
             _current = null;
         }
+    }
+
+    private void RoutePointers()
+    {
+        Gestures.BeginFrame();
+        Ui.Pointers.DropLostControls();
+        foreach (var input in Input.Events)
+        {
+            // Looked up before anyone reacts, so that controls and gestures agree on what the player aimed at.
+            var under = input.Kind is InputKind.PointerDown or InputKind.PointerUp or InputKind.Wheel
+                ? Ui.HitTest(input.Position)
+                : null;
+            Ui.Pointers.Route(input, under);
+            Gestures.Read(input, isOverInterface: under is not null);
+        }
+
+        Gestures.ReportHeld(Ui);
     }
 }

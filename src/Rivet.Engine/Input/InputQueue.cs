@@ -11,6 +11,7 @@ public sealed class InputQueue
     private List<InputEvent> _arriving = [];
     private List<InputEvent> _current = [];
     private int _heldKeys;
+    private int _pressedKeys;
 
     /// <summary>What happened since the last frame.</summary>
     public ReadOnlySpan<InputEvent> Events => CollectionsMarshal.AsSpan(_current);
@@ -22,6 +23,9 @@ public sealed class InputQueue
     public bool WantsText { get; set; }
 
     public bool IsHeld(Key key) => (_heldKeys & 1 << (int)key) != 0;
+
+    /// <summary>Whether the key went down since the last frame, even if it is up again.</summary>
+    public bool WasPressed(Key key) => (_pressedKeys & 1 << (int)key) != 0;
 
     public void Post(InputEvent inputEvent) => _arriving.Add(inputEvent);
 
@@ -47,12 +51,14 @@ public sealed class InputQueue
     {
         (_current, _arriving) = (_arriving, _current);
         _arriving.Clear();
+        _pressedKeys = 0;
         foreach (var inputEvent in Events)
         {
             switch (inputEvent.Kind)
             {
                 case InputKind.KeyDown:
                     _heldKeys |= 1 << (int)inputEvent.Key;
+                    _pressedKeys |= 1 << (int)inputEvent.Key;
                     break;
                 case InputKind.KeyUp:
                     _heldKeys &= ~(1 << (int)inputEvent.Key);

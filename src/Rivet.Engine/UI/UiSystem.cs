@@ -7,6 +7,8 @@ public sealed class UiSystem
 {
     private readonly List<Canvas> _ordered = [];
 
+    public PointerRouter Pointers { get; } = new();
+
     internal List<Canvas> Canvases { get; } = [];
 
     /// <summary>The frontmost graphic that stops a pointer at this point of the screen.</summary>
