@@ -1,6 +1,7 @@
 using Rivet.Engine.Audio;
 using Rivet.Engine.Input;
 using Rivet.Engine.Rendering;
+using Rivet.Engine.Tweens;
 using Rivet.Engine.UI;
 
 namespace Rivet.Engine;
@@ -53,6 +54,7 @@ public sealed class Host : IDisposable
     public bool HasQuit { get; private set; }
 
     internal DelayQueue Delays { get; } = new();
+    internal TweenSystem Tweens { get; } = new();
 
     public void MakeCurrent() => _current = this;
 
@@ -81,6 +83,7 @@ public sealed class Host : IDisposable
         Scene.RunFrames();
         Delays.Resume(Clock.RealTime);
         Routines.Resume(RoutinePhase.Frame);
+        Tweens.Step(Clock);
         Scene.RunLateFrames();
 
         Ui.UpdateLayout();
