@@ -10,6 +10,7 @@ public sealed class UiSystem
     public PointerRouter Pointers { get; } = new();
 
     internal List<Canvas> Canvases { get; } = [];
+    internal LayoutQueue Layouts { get; } = new();
 
     /// <summary>The frontmost graphic that stops a pointer at this point of the screen.</summary>
     public Graphic? HitTest(Vector2 screenPoint)
@@ -27,9 +28,7 @@ public sealed class UiSystem
     }
 
     /// <summary>Arranges every layout now. Each frame does so before it is drawn.</summary>
-    public void UpdateLayout()
-    {
-    }
+    public void UpdateLayout() => Layouts.Apply();
 
     internal void DrawOverlays(DrawList list)
     {
