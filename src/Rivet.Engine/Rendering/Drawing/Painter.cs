@@ -4,6 +4,8 @@ namespace Rivet.Engine.Rendering;
 /// <param name="opacity">Multiplies the alpha of all that is painted.</param>
 public readonly struct Painter(DrawList list, Matrix4x4 toWorld, float opacity = 1)
 {
+    public float Opacity => opacity;
+
     /// <summary>Whether what is painted adds its light to what is behind.</summary>
     public bool IsAdditive { get; init; }
 
