@@ -26,7 +26,7 @@ public sealed class Canvas : Renderer
     protected internal override int PartCount => WorldCamera is null ? 0 : 1;
 
     /// <summary>Whether drawing starts here, rather than arriving from the canvas above.</summary>
-    internal bool StandsAlone => OverrideSorting || ParentCanvas is null;
+    internal bool StandsAlone => ParentCanvas is null || (OverrideSorting && Root.WorldCamera is null);
 
     protected internal override int QueueOf(int part) => RenderQueue.SeeThrough;
 

@@ -18,7 +18,7 @@ internal static class CanvasWalk
 
     private static void Paint(SceneObject node, Canvas start, Scope outer, DrawList list, bool isInWorld)
     {
-        if (Enter(node, start, outer) is not { Opacity: > 0 } scope)
+        if (Enter(node, start, outer) is not { Opacity: > 0, Clip: null or { IsEmpty: false } } scope)
         {
             return;
         }
@@ -84,7 +84,7 @@ internal static class CanvasWalk
         {
             switch (component)
             {
-                case Canvas canvas when !canvas.IsRunning || (start is not null && canvas != start && canvas.OverrideSorting):
+                case Canvas canvas when !canvas.IsRunning || (start is not null && canvas != start && canvas.StandsAlone):
                     return null;
                 case Canvas:
                     scope.HasRaycaster = node.Get<Raycaster>()?.IsRunning == true;
