@@ -1,4 +1,3 @@
-using System.Numerics;
 using Rivet.Engine.Input;
 using Rivet.Engine.UI;
 
