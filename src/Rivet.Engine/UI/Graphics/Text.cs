@@ -12,6 +12,7 @@ public sealed class Text : Graphic
     private readonly TextBlock _block = new();
     private bool _isRead;
     private Rect? _arrangedIn;
+    private (float Width, Vector2 Size)? _preference;
     private Matrix3x2 _placement;
 
     public string Value { get; set => Change(ref field, value); } = "";
@@ -35,7 +36,7 @@ public sealed class Text : Graphic
     public bool IsRich { get; set => Change(ref field, value); } = true;
 
     /// <summary>The room that the text takes at its full size without wrapping.</summary>
-    public Vector2 PreferredSize => Measure(float.PositiveInfinity);
+    public Vector2 PreferredSize => Prefer(float.PositiveInfinity);
 
     /// <summary>The font size after shrinking.</summary>
     public float FittedFontSize => FontSize * Placement.M11;
@@ -59,7 +60,7 @@ public sealed class Text : Graphic
     }
 
     /// <summary>The height that the text takes at its full size in a rectangle of this width.</summary>
-    public float PreferredHeight(float width) => Measure(width).Y;
+    public float PreferredHeight(float width) => Prefer(width).Y;
 
     /// <summary>The line, of no width, in front of a letter or behind the last one, in the object's own space.</summary>
     internal Rect Gap(int index)
@@ -107,6 +108,17 @@ public sealed class Text : Graphic
         return MathF.Min(ratio.X, ratio.Y);
     }
 
+    // Remembered, because layouts ask in every frame.
+    private Vector2 Prefer(float width)
+    {
+        if (_preference?.Width != width)
+        {
+            _preference = (width, Measure(width));
+        }
+
+        return _preference.Value.Size;
+    }
+
     private Vector2 Measure(float width)
     {
         if (!_isRead)
@@ -126,6 +138,7 @@ public sealed class Text : Graphic
         {
             setting = value;
             _isRead = false;
+            _preference = null;
             _arrangedIn = null;
         }
     }
