@@ -1,0 +1,98 @@
+using Silk.NET.OpenGL;
+
+namespace Rivet.Desktop.Drawing;
+
+/// <summary>The multisampled colour and depth that cameras draw into, as large as the picture.</summary>
+internal sealed class SceneTarget(GL gl) : IDisposable
+{
+    private const uint Samples = 4;
+
+    // A blit would do the same, but many drivers refuse one unless the window's format happens to match.
+    private readonly ShaderProgram _resolve = new(
+        gl,
+        """
+        uniform vec2 size;
+        noperspective out vec2 pixel;
+        void main()
+        {
+            vec2 corner = vec2(gl_VertexID & 1, gl_VertexID >> 1);
+            pixel = corner * size;
+            gl_Position = vec4(corner * 2.0 - 1.0, 0.0, 1.0);
+        }
+        """,
+        """
+        uniform sampler2DMS scene;
+        noperspective in vec2 pixel;
+        out vec4 result;
+        void main()
+        {
+            ivec2 at = ivec2(pixel);
+            vec3 sum = texelFetch(scene, at, 0).rgb + texelFetch(scene, at, 1).rgb
+                + texelFetch(scene, at, 2).rgb + texelFetch(scene, at, 3).rgb;
+            result = vec4(sum * 0.25, 1.0);
+        }
+        """);
+
+    private readonly uint _framebuffer = gl.GenFramebuffer();
+    private readonly uint _color = gl.GenTexture();
+    private readonly uint _depth = gl.GenTexture();
+    private readonly uint _noVertices = gl.GenVertexArray();
+    private (uint Width, uint Height) _size;
+
+    /// <summary>Directs drawing here and clears the depth, and with a colour the picture too.</summary>
+    public void BeginPass(in Viewport viewport, Color? clearColor)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
+        if (_size != (viewport.Width, viewport.Height))
+        {
+            Resize(viewport);
+        }
+
+        gl.Viewport(0, 0, _size.Width, _size.Height);
+        gl.DepthMask(true);
+        var buffers = ClearBufferMask.DepthBufferBit;
+        if (clearColor is { } color)
+        {
+            gl.ClearColor(color.R, color.G, color.B, 1);
+            buffers |= ClearBufferMask.ColorBufferBit;
+        }
+
+        gl.Clear(buffers);
+    }
+
+    /// <summary>Fills the current viewport with the averaged samples.</summary>
+    public void Resolve()
+    {
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.Blend);
+        _resolve.Use();
+        gl.BindTexture(TextureTarget.Texture2DMultisample, _color);
+        gl.BindVertexArray(_noVertices);
+        gl.DrawArrays(PrimitiveType.TriangleStrip, 0, 4);
+    }
+
+    public void Dispose()
+    {
+        _resolve.Dispose();
+        gl.DeleteFramebuffer(_framebuffer);
+        gl.DeleteTexture(_color);
+        gl.DeleteTexture(_depth);
+        gl.DeleteVertexArray(_noVertices);
+    }
+
+    private void Resize(in Viewport viewport)
+    {
+        _size = ((uint)viewport.Width, (uint)viewport.Height);
+        Attach(FramebufferAttachment.ColorAttachment0, _color, InternalFormat.Rgba8);
+        Attach(FramebufferAttachment.DepthAttachment, _depth, InternalFormat.DepthComponent24);
+        _resolve.Use();
+        gl.Uniform2(_resolve.Uniform("size"), viewport.Size);
+    }
+
+    private void Attach(FramebufferAttachment attachment, uint texture, InternalFormat format)
+    {
+        gl.BindTexture(TextureTarget.Texture2DMultisample, texture);
+        gl.TexImage2DMultisample(TextureTarget.Texture2DMultisample, Samples, format, _size.Width, _size.Height, true);
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, attachment, TextureTarget.Texture2DMultisample, texture, 0);
+    }
+}
