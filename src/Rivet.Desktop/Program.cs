@@ -1,1 +1,39 @@
-return 0;
+using Rivet.Desktop;
+using Rivet.Desktop.Launching;
+using Rivet.Scenes;
+
+return CommandLine.Run(args, Play, Console.Error);
+
+static int Play(LaunchOptions options)
+{
+    if (!DataFolder.TryPrepare(options.DataFolder))
+    {
+        Console.Error.WriteLine($"Rivet cannot write to {options.DataFolder}, so progress will not be saved.");
+    }
+
+    var log = new PlayerLog(options.DataFolder, TimeProvider.System);
+    var settings = new HostSettings
+    {
+        DataFolder = options.DataFolder,
+        Seed = Random.Shared.Next(),
+        IsEditor = options.IsEditor,
+        Environment = Environment.GetEnvironmentVariable,
+        LogSink = log.Write,
+    };
+    log.Write(new LogLine(LogLevel.Info, $"Rivet {typeof(WindowHost).Assembly.GetName().Version?.ToString(3)}, seed {settings.Seed}"));
+
+    try
+    {
+        using var window = new WindowHost(settings, new WindowSettings { Size = options.WindowSize }, RivetGame.Install);
+        window.Run();
+        return 0;
+    }
+    catch (Exception failure)
+    {
+        log.Write(new LogLine(LogLevel.Error, failure.Message, failure));
+        Console.Error.WriteLine(failure is WindowException
+            ? failure.Message
+            : $"Rivet had to stop: {failure.Message.ReplaceLineEndings(" ")} (see {log.FilePath})");
+        return 1;
+    }
+}
