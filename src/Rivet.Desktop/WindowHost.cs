@@ -1,6 +1,7 @@
 using Rivet.Desktop.Devices;
 using Rivet.Desktop.Drawing;
 using Rivet.Desktop.Windowing;
+using Rivet.Platform.Haptics;
 using SDL;
 using static SDL.SDL3;
 
@@ -17,6 +18,8 @@ public sealed class WindowHost : IDisposable
     private readonly GlWindow _window;
     private readonly FrameRenderer _renderer;
     private readonly InputTranslator _input;
+    private readonly AudioOutput _audio;
+    private readonly GamepadRumble _rumble;
     private readonly bool _limitsFrameRate;
 
     /// <param name="install">Adds the game's scenes to the new host and loads the first.</param>
@@ -29,7 +32,10 @@ public sealed class WindowHost : IDisposable
             _signals = Own(new QuitSignals());
             _window = Own(new GlWindow(window, settings.Screen));
             _renderer = Own(new FrameRenderer(_window.Gl, settings.Screen));
+            _rumble = Own(new GamepadRumble());
             Host = Own(new Host(settings));
+            HapticFeedback.Device = _rumble;
+            _audio = Own(new AudioOutput(Host.Audio));
             _input = new InputTranslator(Host.Input, settings.Screen);
             Log.Info($"Drawing with {_window.Description}");
             install(Host);
@@ -126,6 +132,9 @@ public sealed class WindowHost : IDisposable
                 case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                     SetMinimised(false);
                     break;
+                case SDL_EventType.SDL_EVENT_GAMEPAD_ADDED or SDL_EventType.SDL_EVENT_GAMEPAD_REMOVED:
+                    _rumble.ChooseGamepad();
+                    break;
                 default:
                     _input.Translate(next, _window.SizeInPixels, _window.PixelDensity);
                     break;
@@ -143,8 +152,10 @@ public sealed class WindowHost : IDisposable
         if (isMinimised)
         {
             _input.CancelPointers();
+            _rumble.Stop();
         }
 
+        _audio.SetPaused(isMinimised);
         Host.SetPaused(isMinimised);
     }
 }
