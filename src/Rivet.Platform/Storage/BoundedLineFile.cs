@@ -48,7 +48,7 @@ public sealed class BoundedLineFile(string filePath, int mostBytes)
     private static void SeekFreshLine(FileStream file)
     {
         file.Position = Math.Max(file.Length - 1, 0);
-        if (file.ReadByte() is not (LineEnd or -1))
+        if (file.ReadByte() is not (-1 or LineEnd))
         {
             file.WriteByte(LineEnd);
         }
