@@ -6,7 +6,7 @@ using static SDL.SDL3;
 
 namespace Rivet.Desktop.Devices;
 
-/// <summary>Plays a mixer on the default sound device, which pulls from a thread of its own. With no device it does nothing.</summary>
+/// <summary>Plays a mixer on the default sound device, if there is one. The device pulls from a thread of its own.</summary>
 internal sealed unsafe class AudioOutput : IDisposable
 {
     private const int SamplesPerChunk = 1024;

@@ -22,7 +22,7 @@ internal sealed unsafe class GlWindow : IDisposable
     {
         StartVideo();
         var size = settings.Size ?? FitDisplay(screen);
-        if (!TryOpen(size, samples: 4) && !TryOpen(size, samples: 2) && !TryOpen(size, samples: 0))
+        if (!TryOpen(size))
         {
             var reason = SDL_GetError();
             SDL_Quit();
@@ -46,8 +46,7 @@ internal sealed unsafe class GlWindow : IDisposable
     public GL Gl { get; }
 
     public string Description =>
-        $"{Gl.GetStringS(StringName.Renderer)}, OpenGL {Gl.GetStringS(StringName.Version)}, "
-        + $"{Gl.GetInteger(GetPName.Samples)} samples, on {SDL_GetCurrentVideoDriver()}";
+        $"{Gl.GetStringS(StringName.Renderer)}, OpenGL {Gl.GetStringS(StringName.Version)}, on {SDL_GetCurrentVideoDriver()}";
 
     public PixelSize SizeInPixels
     {
@@ -125,16 +124,16 @@ internal sealed unsafe class GlWindow : IDisposable
         return new PixelSize((int)MathF.Round(screen.Width * scale), (int)MathF.Round(screen.Height * scale));
     }
 
-    private bool TryOpen(PixelSize size, int samples)
+    private bool TryOpen(PixelSize size)
     {
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_MULTISAMPLEBUFFERS, samples > 0 ? 1 : 0);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_MULTISAMPLESAMPLES, samples);
+
+        // The renderer brings its own multisampled target, with depth.
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
 
         const SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;

@@ -4,7 +4,7 @@ using static SDL.SDL3;
 
 namespace Rivet.Desktop.Windowing;
 
-/// <summary>A screw head on a sky tile. It is drawn directly because the SVG reader's slow first use would delay the window.</summary>
+/// <summary>A screw head on a sky tile. Not an SVG, whose reader's slow first use would delay the window.</summary>
 internal static unsafe class WindowIcon
 {
     private const int Size = 128;
@@ -39,7 +39,8 @@ internal static unsafe class WindowIcon
 
     private static void Fill(SKCanvas canvas, SKRect box, float radius, SKColor top, SKColor bottom)
     {
-        using var shade = SKShader.CreateLinearGradient(new(0, box.Top), new(0, box.Bottom), [top, bottom], SKShaderTileMode.Clamp);
+        var (from, to) = (new SKPoint(0, box.Top), new SKPoint(0, box.Bottom));
+        using var shade = SKShader.CreateLinearGradient(from, to, [top, bottom], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { IsAntialias = true, Shader = shade };
         canvas.DrawRoundRect(box, radius, radius, paint);
     }

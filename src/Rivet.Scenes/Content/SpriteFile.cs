@@ -26,7 +26,7 @@ public static class SpriteFile
             var size = new Vector2(width, height);
             return new Sprite(name, size, svg)
             {
-                Border = Numbers(root, "data-border", 4) is { } sides ? new Edges(sides[0], sides[1], sides[2], sides[3]) : default,
+                Border = Numbers(root, "data-border", 4) is { } rim ? new Edges(rim[0], rim[1], rim[2], rim[3]) : default,
                 Pivot = Numbers(root, "data-pivot", 2) is { } pivot ? new Vector2(pivot) : size / 2,
                 IsOpaque = root.GetAttribute("data-opaque") is not (null or "false"),
             };

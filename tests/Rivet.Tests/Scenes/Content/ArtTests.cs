@@ -21,7 +21,8 @@ public sealed class ArtTests
     [Fact]
     public void The_root_element_describes_the_sprite()
     {
-        var sprite = SpriteFile.Parse("a", "<svg width='40' height='20.5' data-border='1 2 3 4' data-pivot='5 6' data-opaque=''/>");
+        var sprite = SpriteFile.Parse(
+            "a", "<svg width='40' height='20.5' data-border='1 2 3 4' data-pivot='5 6' data-opaque='true'/>");
 
         Assert.Equal((new Vector2(40, 20.5f), new Edges(1, 2, 3, 4)), (sprite.Size, sprite.Border));
         Assert.Equal((new Vector2(5, 6), true), (sprite.Pivot, sprite.IsOpaque));
