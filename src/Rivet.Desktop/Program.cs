@@ -20,7 +20,8 @@ static int Play(LaunchOptions options)
         Environment = Environment.GetEnvironmentVariable,
         LogSink = log.Write,
     };
-    log.Write(new LogLine(LogLevel.Info, $"Rivet {typeof(WindowHost).Assembly.GetName().Version?.ToString(3)}, seed {settings.Seed}"));
+    var version = typeof(WindowHost).Assembly.GetName().Version?.ToString(3);
+    log.Write(new LogLine(LogLevel.Info, $"Rivet {version}, seed {settings.Seed}"));
 
     try
     {

@@ -6,7 +6,7 @@ using static SDL.SDL_Keycode;
 
 namespace Rivet.Desktop.Devices;
 
-/// <summary>Turns the window's mouse, finger and keyboard events into the game's. The mouse is pointer 0; fingers follow.</summary>
+/// <summary>Turns the window's mouse, finger and keyboard events into the game's. The mouse is pointer 0.</summary>
 internal sealed class InputTranslator(InputQueue queue, ScreenInfo screen)
 {
     private const int Mouse = 0;
