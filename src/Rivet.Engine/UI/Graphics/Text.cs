@@ -83,7 +83,8 @@ public sealed class Text : Graphic
     private void ArrangeIn(Rect rect)
     {
         var scale = ShrinksToFit && !rect.IsEmpty ? FittingScale(rect.Size) : 1;
-        var height = Measure(rect.Width / scale).Y;
+        var width = rect.Width / scale;
+        var height = Measure(Wraps && Anchor.X == 0.5f ? BalancedWidth(width) : width).Y;
         var origin = rect.At(Anchor) + new Vector2(SideMargin * (1 - 2 * Anchor.X), height * (1 - Anchor.Y)) * scale;
         _placement = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(origin);
         _arrangedIn = rect;
@@ -100,6 +101,19 @@ public sealed class Text : Graphic
         }
 
         return fits;
+    }
+
+    /// <summary>The least width that needs no more lines, so that centred text leaves no word alone on its last one.</summary>
+    private float BalancedWidth(float width)
+    {
+        var (height, tooNarrow) = (Measure(width).Y, 0f);
+        for (var i = 0; i < FittingSteps; i++)
+        {
+            var middle = (tooNarrow + width) / 2;
+            (tooNarrow, width) = Measure(middle).Y <= height ? (tooNarrow, middle) : (middle, width);
+        }
+
+        return width;
     }
 
     private float ScaleInto(Vector2 room, float width)
