@@ -1,5 +1,6 @@
 using Rivet.Engine.Audio;
 using Rivet.Engine.Input;
+using Rivet.Engine.Physics;
 using Rivet.Engine.Rendering;
 using Rivet.Engine.Tweens;
 using Rivet.Engine.UI;
@@ -37,6 +38,7 @@ public sealed class Host : IDisposable
     public RoutineScheduler Routines { get; } = new();
     public InputQueue Input { get; } = new();
     public Gestures Gestures { get; } = new();
+    public PhysicsWorld Physics { get; } = new();
     public RenderSystem Rendering { get; } = new();
     public UiSystem Ui { get; } = new();
     public AudioMixer Audio { get; } = new();
@@ -77,9 +79,11 @@ public sealed class Host : IDisposable
         while (Clock.TakeFixedStep())
         {
             Scene.RunFixedSteps();
+            Physics.Step();
             Routines.Resume(RoutinePhase.FixedStep);
         }
 
+        Physics.ShowMotion(Clock.FixedStepFraction);
         Scene.RunFrames();
         Delays.Resume(Clock.RealTime);
         Routines.Resume(RoutinePhase.Frame);
@@ -123,6 +127,7 @@ public sealed class Host : IDisposable
         Scene.NotifyQuit();
         Scene.DestroyRoots(includingKept: true);
         _locals.Dispose();
+        Physics.Dispose();
     }
 
     public void Dispose()
