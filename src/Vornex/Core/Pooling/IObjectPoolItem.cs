@@ -1,0 +1,9 @@
+namespace Vornex.Core.Pooling;
+
+/// <summary>A component that wants to know when its object leaves a pool's cache or returns to it.</summary>
+public interface IObjectPoolItem
+{
+    void OnPoolInstantiate();
+
+    void OnPoolDestroy();
+}

@@ -1,0 +1,78 @@
+using Rivet.Platform.Clock;
+
+namespace Vornex.Core.Processes;
+
+/// <summary>Counts down by one for each second of frame time, at most once a frame, and announces every number.</summary>
+public class CountDownProcess(int startNumber = 0, int endNumber = 0) : Process
+{
+    private int _startNumber = startNumber;
+    private int _endNumber = endNumber;
+    private float _timer;
+    private long? _startPauseTime;
+
+    public delegate void OnTimeUpdate(int current);
+
+    public event OnTimeUpdate? TimeUpdateCallback;
+
+    /// <summary>The number announced last.</summary>
+    public int Current { get; private set; }
+
+    private static long ClockSecond => TamperResistantClock.Current.Now.Ticks / TimeSpan.TicksPerSecond;
+
+    /// <summary>Sets the numbers for the next start. A running countdown keeps its <see cref="Current"/>.</summary>
+    public void SetInfo(int startNumber, int endNumber) => (_startNumber, _endNumber) = (startNumber, endNumber);
+
+    public override void OnBegin()
+    {
+        _timer = 0;
+        _startPauseTime = null;
+        Current = _startNumber;
+        TimedUpdate();
+    }
+
+    public override void Update(float dt) => Count(dt);
+
+    /// <summary>Takes the seconds spent paused off the count when the pause ends.</summary>
+    public override void Pause(bool isPause)
+    {
+        if (isPause)
+        {
+            _startPauseTime = ClockSecond;
+        }
+        else if (_startPauseTime is { } since)
+        {
+            _startPauseTime = null;
+            var pausedDuration = Math.Max(ClockSecond - since, 0);
+            Current = (int)Math.Max(Current - pausedDuration, _endNumber);
+            if (Current == _endNumber)
+            {
+                Terminate();
+            }
+        }
+    }
+
+    public override void OnTerminate() => Current = _endNumber;
+
+    public virtual void TimedUpdate() => TimeUpdateCallback?.Invoke(Current);
+
+    private protected void Count(float seconds)
+    {
+        _timer += seconds;
+        if (_timer < 1)
+        {
+            return;
+        }
+
+        // Settled before the listeners hear, because they may cancel this countdown or launch it anew.
+        if (--Current > _endNumber)
+        {
+            _timer = 0;
+        }
+        else
+        {
+            Terminate();
+        }
+
+        TimedUpdate();
+    }
+}

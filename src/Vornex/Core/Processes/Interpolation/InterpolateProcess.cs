@@ -1,0 +1,7 @@
+namespace Vornex.Core.Processes.Interpolation;
+
+/// <summary>Moves a number evenly from one value to another.</summary>
+public class InterpolateProcess(float duration, float startValue, float endValue) : TimedProcess(duration)
+{
+    public float CurrentValue => float.Lerp(startValue, endValue, TimePortion);
+}

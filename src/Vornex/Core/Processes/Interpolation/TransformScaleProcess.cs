@@ -1,0 +1,29 @@
+using Rivet.Engine.Tweens;
+
+namespace Vornex.Core.Processes.Interpolation;
+
+/// <summary>Changes a transform's local scale, and cancels itself when the transform is gone.</summary>
+public sealed class TransformScaleProcess : Vector3InterpolateProcess
+{
+    private Transform? _transform;
+
+    public void SetInfo(
+        Transform transform, Vector3 fromScale, Vector3 toScale, float duration,
+        float delay = 0, Curve? easeCurve = null, Action? onCompletedAction = null)
+    {
+        _transform = transform;
+        SetInfo(fromScale, toScale, duration, delay, easeCurve, onCompletedAction);
+    }
+
+    public override void TimeUpdated()
+    {
+        if (_transform is not { IsDestroyed: false })
+        {
+            Cancel();
+            return;
+        }
+
+        base.TimeUpdated();
+        _transform.LocalScale = CurVector3;
+    }
+}

@@ -1,0 +1,33 @@
+namespace Vornex.Core.Processes;
+
+/// <summary>A process that lasts a number of seconds. <see cref="TimeUpdated"/> always sees the very end.</summary>
+public class TimedProcess(float duration) : Process
+{
+    /// <summary>The seconds that have passed.</summary>
+    public float T { get; protected set; }
+
+    public float TimePortion => Duration > 0 ? T / Duration : 1;
+
+    protected float Duration { get; set; } = duration;
+
+    public override void Update(float dt)
+    {
+        T += dt;
+        if (T >= Duration)
+        {
+            Terminate();
+        }
+        else
+        {
+            TimeUpdated();
+        }
+    }
+
+    public override void OnTerminate()
+    {
+        T = Duration;
+        TimeUpdated();
+    }
+
+    public virtual void TimeUpdated() { }
+}

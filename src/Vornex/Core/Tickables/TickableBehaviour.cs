@@ -1,0 +1,48 @@
+namespace Vornex.Core.Tickables;
+
+/// <summary>A component that gets its updates from the <see cref="TickableService"/> while it is enabled.</summary>
+public class TickableBehaviour : Component, ITickable
+{
+    private readonly AddTickableEvent _addEvent;
+    private readonly RemoveTickableEvent _removeEvent;
+    private bool _isAdded;
+    private int _listIndex = -1;
+
+    public TickableBehaviour()
+    {
+        _addEvent = new AddTickableEvent { tickable = this };
+        _removeEvent = new RemoveTickableEvent { tickable = this };
+    }
+
+    public virtual void SetListIndex(int index) => _listIndex = index;
+
+    public virtual int GetListIndex() => _listIndex;
+
+    public virtual void OnTickableDisabled()
+    {
+        if (_isAdded)
+        {
+            _removeEvent.Trigger();
+            _isAdded = false;
+        }
+    }
+
+    public virtual void OnTickableEnabled()
+    {
+        _addEvent.Trigger();
+        _isAdded = true;
+    }
+
+    public virtual void OnTickableUpdated(float dt) { }
+
+    public virtual void OnTickableFixedUpdated(float dt) { }
+
+    public virtual void OnTickableLateUpdated() { }
+
+    /// <summary>The same for all tickable behaviours, unless a class wants a group of its own.</summary>
+    public virtual int GetId() => typeof(TickableBehaviour).GetHashCode();
+
+    protected override void OnEnable() => OnTickableEnabled();
+
+    protected override void OnDisable() => OnTickableDisabled();
+}

@@ -1,0 +1,74 @@
+using Vornex.Core.Events;
+using Vornex.Core.Services;
+
+namespace Vornex.Core.Tickables;
+
+/// <summary>Updates tickables group by group. They join and leave through the event bus.</summary>
+public sealed class TickableService : AssetService
+{
+    private const int GroupRoom = 500;
+
+    private readonly OrderedDictionary<int, List<ITickable>> _groups = [];
+
+    public override void Initialize(Action? onInitialized = null)
+    {
+        base.Initialize(onInitialized);
+        EventManager.Instance.AddListener<AddTickableEvent>(OnAddTickable);
+        EventManager.Instance.AddListener<RemoveTickableEvent>(OnRemoveTickable);
+        CompleteInitialization();
+    }
+
+    public override void OnAppQuit()
+    {
+        EventManager.Instance.RemoveListener<AddTickableEvent>(OnAddTickable);
+        EventManager.Instance.RemoveListener<RemoveTickableEvent>(OnRemoveTickable);
+    }
+
+    public void AddTickable(ITickable tickable)
+    {
+        var key = tickable.GetId();
+        if (!_groups.TryGetValue(key, out var group))
+        {
+            _groups[key] = group = new List<ITickable>(GroupRoom);
+        }
+
+        group.Add(tickable);
+        tickable.SetListIndex(group.Count - 1);
+    }
+
+    public void RemoveTickable(ITickable tickable)
+    {
+        var key = tickable.GetId();
+        if (_groups.TryGetValue(key, out var group))
+        {
+            group.Remove(tickable);
+        }
+        else
+        {
+            Log.Error($"TickableDict not contains key: {key}");
+        }
+    }
+
+    public override void OnUpdate(float dt) => TickAll(static (tickable, dt) => tickable.OnTickableUpdated(dt), dt);
+
+    public override void OnFixUpdate(float dt) => TickAll(static (tickable, dt) => tickable.OnTickableFixedUpdated(dt), dt);
+
+    public override void OnLateUpdate() => TickAll(static (tickable, _) => tickable.OnTickableLateUpdated(), 0);
+
+    private void OnAddTickable(AddTickableEvent e) => AddTickable(e.tickable);
+
+    private void OnRemoveTickable(RemoveTickableEvent e) => RemoveTickable(e.tickable);
+
+    // By index, because an update may add or remove tickables.
+    private void TickAll(Action<ITickable, float> tick, float dt)
+    {
+        for (var g = 0; g < _groups.Count; g++)
+        {
+            var group = _groups.GetAt(g).Value;
+            for (var i = 0; i < group.Count; i++)
+            {
+                tick(group[i], dt);
+            }
+        }
+    }
+}
