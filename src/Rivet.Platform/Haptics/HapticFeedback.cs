@@ -28,7 +28,8 @@ public static class HapticFeedback
     }
 
     /// <summary>An even rumble, in the units of <see cref="IHapticDevice.Rumble"/>.</summary>
-    public static void PlayConstant(float amplitude, float frequency, float duration) => Play([new(amplitude, frequency, duration)]);
+    public static void PlayConstant(float amplitude, float frequency, float duration) =>
+        Play([new(amplitude, frequency, duration)]);
 
     /// <summary>One short knock.</summary>
     public static void PlayEmphasis(float amplitude, float frequency) => PlayConstant(amplitude, frequency, EmphasisDuration);

@@ -11,6 +11,7 @@ public static class DeviceUtils
     public static DeviceType GetDeviceType()
     {
         var ratio = (float)Math.Max(Screen.Width, Screen.Height) / Math.Min(Screen.Width, Screen.Height);
-        return ratio < SlimmestTablet && DeviceDiagonalSizeInInches() > LargestPhoneInches ? DeviceType.Tablet : DeviceType.Phone;
+        var isLarge = DeviceDiagonalSizeInInches() > LargestPhoneInches;
+        return ratio < SlimmestTablet && isLarge ? DeviceType.Tablet : DeviceType.Phone;
     }
 }

@@ -50,7 +50,8 @@ public static class ReflectionUtils
         .FirstOrDefault(type => type is not null);
 
     private static object? InstanceOf(Type type) => Read(
-        Member(type, "Instance", Statics) ?? Member(type, "I", Statics) ?? throw new MissingMemberException(type.Name, "Instance"),
+        Member(type, "Instance", Statics) ?? Member(type, "I", Statics)
+            ?? throw new MissingMemberException(type.Name, "Instance"),
         null);
 
     private static MemberInfo InstanceMember(Type type, string name) =>
