@@ -1,0 +1,8 @@
+namespace Vornex.CustomJsonConverters;
+
+public sealed class Vector2IntConverter() : ComponentsConverter<Vector2Int, int>("x", "y")
+{
+    protected override int[] Split(Vector2Int value) => [value.X, value.Y];
+
+    protected override Vector2Int Join(int[] parts) => new(parts[0], parts[1]);
+}

@@ -1,0 +1,8 @@
+namespace Vornex.CustomJsonConverters;
+
+public sealed class Vector3IntConverter() : ComponentsConverter<Vector3Int, int>("x", "y", "z")
+{
+    protected override int[] Split(Vector3Int value) => [value.X, value.Y, value.Z];
+
+    protected override Vector3Int Join(int[] parts) => new(parts[0], parts[1], parts[2]);
+}
