@@ -10,6 +10,7 @@ public sealed class SerializedBigIntegerConverter : JsonConverter<SerializedBigI
         BigIntegerConverter.Write(writer, value.BigInteger);
 
     public override SerializedBigInteger ReadJson(
-        JsonReader reader, Type objectType, SerializedBigInteger existingValue, bool hasExistingValue, JsonSerializer serializer) =>
+        JsonReader reader, Type objectType, SerializedBigInteger existingValue, bool hasExistingValue,
+        JsonSerializer serializer) =>
         new(BigIntegerConverter.Read(reader));
 }

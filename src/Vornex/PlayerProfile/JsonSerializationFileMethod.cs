@@ -12,7 +12,8 @@ public sealed class JsonSerializationFileMethod(params IEnumerable<JsonConverter
     // The reader recurses, and a stack overflow on a mangled file could not be caught.
     private const int DeepestNesting = 64;
 
-    private readonly JsonSerializerSettings serializerSettings = new() { Converters = [.. converters], MaxDepth = DeepestNesting };
+    private readonly JsonSerializerSettings serializerSettings =
+        new() { Converters = [.. converters], MaxDepth = DeepestNesting };
 
     /// <summary>The file's bytes, or null when there is no file.</summary>
     public static byte[]? ReadFromFile(string path) => File.Exists(path) ? File.ReadAllBytes(path) : null;

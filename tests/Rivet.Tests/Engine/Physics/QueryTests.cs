@@ -30,7 +30,8 @@ public sealed class QueryTests : IDisposable
         near.Transform.LocalScale = Vector3.Zero;
         Assert.Null(First(LayerMask.All));
 
-        static Collider? First(LayerMask layers) => PhysicsWorld.Current.RayCast(Ahead, layers, out var hit) ? hit.Collider : null;
+        static Collider? First(LayerMask layers) =>
+            PhysicsWorld.Current.RayCast(Ahead, layers, out var hit) ? hit.Collider : null;
     }
 
     [Fact]

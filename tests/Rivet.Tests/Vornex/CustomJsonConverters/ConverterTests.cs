@@ -49,5 +49,6 @@ public sealed class ConverterTests
     [InlineData(typeof(BigInteger), "\"12a\"")]
     [InlineData(typeof(BigInteger), "{}")]
     public void A_value_of_the_wrong_form_is_refused(Type type, string text) =>
-        Assert.True(Record.Exception(() => JsonConvert.DeserializeObject(text, type, _settings)) is JsonException or FormatException);
+        Assert.True(
+            Record.Exception(() => JsonConvert.DeserializeObject(text, type, _settings)) is JsonException or FormatException);
 }
