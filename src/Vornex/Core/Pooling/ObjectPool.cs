@@ -74,7 +74,7 @@ public sealed class ObjectPool
         return IsValid = true;
     }
 
-    /// <summary>Takes a copy out, active and in the given local pose. Without a parent a cached one stays under its last.</summary>
+    /// <summary>Takes a copy out, active and in the given local pose. Without a parent a cached one keeps its own.</summary>
     public SceneObject PoolInstantiate(Vector3 position, Quaternion rotation, Transform? parent = null)
     {
         while (_cache.TryPop(out var cached))

@@ -91,7 +91,8 @@ public sealed class ObjectPoolManager : Component
             if (pool.Init(Transform) && !_pools.TryAdd(pool.ID, pool))
             {
                 Log.Error(
-                    "ObjectPoolManager has a several pools with the same ID. Please make sure that all your pools have unique IDs");
+                    "ObjectPoolManager has a several pools with the same ID. "
+                    + "Please make sure that all your pools have unique IDs");
             }
         }
 

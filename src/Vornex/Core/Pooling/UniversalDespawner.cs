@@ -19,7 +19,8 @@ public sealed class UniversalDespawner : Component, IObjectPoolItem
     private AudioSource? _sound;
 
     private bool HasPlayedOut =>
-        (despawnOnParticlesDead && _particles is { IsAlive: false }) || (despawnOnAudioSourceStop && _sound is { IsPlaying: false });
+        (despawnOnParticlesDead && _particles is { IsAlive: false })
+        || (despawnOnAudioSourceStop && _sound is { IsPlaying: false });
 
     public void OnPoolInstantiate()
     {

@@ -1,6 +1,6 @@
 namespace Vornex.Core.Services;
 
-/// <summary>A service on a scene object. It joins the container and initialises when it wakes, and leaves when destroyed.</summary>
+/// <summary>A service on a scene object. It joins the container and initialises on waking, and leaves at its end.</summary>
 public abstract class SceneService : Component, IService
 {
     private Action? _onInitialized;

@@ -78,7 +78,8 @@ public abstract class Singleton<T> : Component
         if (found.Count > 1)
         {
             Log.Warning(
-                $"There is more than one instance of Singleton of type \"{TypeName}\". Keeping the first. Destroying the others.");
+                $"There is more than one instance of Singleton of type \"{TypeName}\". "
+                + "Keeping the first. Destroying the others.");
             found[1..].ForEach(static extra => extra.Owner.Destroy());
         }
 

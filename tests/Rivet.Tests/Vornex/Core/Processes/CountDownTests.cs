@@ -1,0 +1,123 @@
+using Vornex.Core.Processes;
+
+namespace Rivet.Tests.Vornex.Core.Processes;
+
+public sealed class CountDownTests : IDisposable
+{
+    private readonly HeadlessHost _game = new();
+    private readonly ProcessService _service = new();
+    private readonly CountDownProcess _countdown = new(3, 0);
+    private string _heard = "";
+
+    public CountDownTests()
+    {
+        _countdown.TimeUpdateCallback += number => _heard += number;
+        _countdown.TerminateCallback += () => _heard += "!";
+        _service.LaunchProcess(_countdown);
+    }
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData(0.5f, "3..2..1..0.!..")]
+    [InlineData(0.6f, "3..2..1..0.!..")]
+    [InlineData(5f, "3.2.1.0.!.....")]
+    public void A_countdown_takes_at_most_one_step_a_frame_and_ends_once(float dt, string expected)
+    {
+        for (var frame = 0; frame < 9; frame++)
+        {
+            _service.OnUpdate(dt);
+            _heard += ".";
+        }
+
+        Assert.Equal(expected, _heard);
+    }
+
+    [Theory]
+    [InlineData(0, "210!")]
+    [InlineData(2, "32210!")]
+    [InlineData(4, "3210210!")]
+    public void A_countdown_that_is_cancelled_and_launched_again_runs_once_from_its_new_start(int framesBefore, string expected)
+    {
+        Run(framesBefore);
+        Restart();
+        Restart();
+        Run(9);
+
+        Assert.Equal(expected, _heard);
+    }
+
+    [Theory]
+    [InlineData(3, "3210!")]
+    [InlineData(1, "321210!")]
+    [InlineData(0, "3210210!")]
+    public void A_countdown_may_be_restarted_by_its_own_listener(int atNumber, string expected)
+    {
+        _countdown.TimeUpdateCallback += RestartOnce;
+        Run(12);
+
+        Assert.Equal(expected, _heard);
+
+        void RestartOnce(int number)
+        {
+            if (number == atNumber)
+            {
+                _countdown.TimeUpdateCallback -= RestartOnce;
+                Restart();
+            }
+        }
+    }
+
+    [Fact]
+    public void A_countdown_cancelled_before_it_began_never_begins()
+    {
+        _countdown.Cancel();
+        Run(9);
+
+        Assert.Equal("", _heard);
+    }
+
+    [Fact]
+    public void A_running_countdown_is_refused_and_a_follower_begins_when_it_is_retired()
+    {
+        var follower = new CountDownProcess(7, 0);
+        _countdown.Attach(follower);
+        Run(1);
+        _game.ExpectError("Process already exists");
+        _service.LaunchProcess(_countdown);
+        Run(4);
+
+        Assert.Equal("3210!", _heard);
+        Assert.Equal((ProcessState.STARTED, 7), (follower.State, follower.Current));
+    }
+
+    [Theory]
+    [InlineData(2, 1)]
+    [InlineData(60, 0)]
+    [InlineData(-60, 3)]
+    public void A_pause_costs_the_seconds_that_the_calendar_moved_on(int seconds, int left)
+    {
+        Run(1);
+        _service.PauseProcesses(true);
+        _game.Calendar.Advance(TimeSpan.FromSeconds(seconds));
+        _service.PauseProcesses(false);
+
+        Assert.Equal(left, _countdown.Current);
+        Assert.Equal(left == 0, _countdown.State == ProcessState.TERMINATED);
+    }
+
+    private void Restart()
+    {
+        _countdown.Cancel();
+        _countdown.SetInfo(2, 0);
+        _service.LaunchProcess(_countdown);
+    }
+
+    private void Run(int seconds)
+    {
+        for (var second = 0; second < seconds; second++)
+        {
+            _service.OnUpdate(1);
+        }
+    }
+}
