@@ -7,8 +7,8 @@ public sealed class ObjectPool
     public bool useCustomID;
     public int customID = -1;
 
-    private readonly Stack<SceneObject> _cache = [];
-    private Transform? _parentTransform;
+    private readonly Stack<SceneObject> cache = [];
+    private Transform? parentTransform;
     private SceneObject? _sceneSource;
 
     /// <summary>A predefined pool, which its manager starts.</summary>
@@ -43,7 +43,7 @@ public sealed class ObjectPool
     public int ID { get; private set; }
     public bool IsValid { get; private set; }
     public string Name => _sceneSource?.Name ?? Source.Name;
-    public int Cached => _cache.Count;
+    public int Cached => cache.Count;
 
     private Template Source => sourceTemplate ?? throw new InvalidOperationException("The pool has no template.");
 
@@ -56,9 +56,9 @@ public sealed class ObjectPool
             return IsValid = false;
         }
 
-        _cache.Clear();
-        _cache.EnsureCapacity(PreloadCount);
-        _parentTransform = parent;
+        cache.Clear();
+        cache.EnsureCapacity(PreloadCount);
+        parentTransform = parent;
         ID = useCustomID ? customID : IdOf(sourceTemplate);
         if (WarmOnLoad)
         {
@@ -77,7 +77,7 @@ public sealed class ObjectPool
     /// <summary>Takes a copy out, active and in the given local pose. Without a parent a cached one keeps its own.</summary>
     public SceneObject PoolInstantiate(Vector3 position, Quaternion rotation, Transform? parent = null)
     {
-        while (_cache.TryPop(out var cached))
+        while (cache.TryPop(out var cached))
         {
             if (cached.IsDestroyed)
             {
@@ -116,11 +116,11 @@ public sealed class ObjectPool
         {
             Log.Warning("Attempt to destroy a null object");
         }
-        else if (_cache.Contains(copy))
+        else if (cache.Contains(copy))
         {
             Log.Error($"{copy.Name} object is already in pool");
         }
-        else if (Capacity > 0 && _cache.Count >= Capacity)
+        else if (Capacity > 0 && cache.Count >= Capacity)
         {
             copy.Destroy();
         }
@@ -142,7 +142,7 @@ public sealed class ObjectPool
 
     public void ClearCache()
     {
-        while (_cache.TryPop(out var cached))
+        while (cache.TryPop(out var cached))
         {
             cached.Destroy();
         }
@@ -151,10 +151,10 @@ public sealed class ObjectPool
     /// <summary>Destroys the cached copies, one at the end of each frame.</summary>
     public IEnumerator<Wait> CoClearCache()
     {
-        while (_cache.Count > 0)
+        while (cache.Count > 0)
         {
             yield return Wait.EndOfFrame;
-            if (_cache.TryPop(out var cached))
+            if (cache.TryPop(out var cached))
             {
                 cached.Destroy();
             }
@@ -172,10 +172,10 @@ public sealed class ObjectPool
 
     private void Store(SceneObject copy)
     {
-        _cache.Push(copy);
+        cache.Push(copy);
         if (ParentOnCache)
         {
-            copy.Transform.SetParent(_parentTransform);
+            copy.Transform.SetParent(parentTransform);
         }
 
         Notify(copy, nameof(IObjectPoolItem.OnPoolDestroy), static item => item.OnPoolDestroy());

@@ -4,7 +4,7 @@ namespace Vornex.Core.Pooling;
 public static class ObjectPoolExtension
 {
     public static ObjectPool CreatePool(this Template template, int preloadCount) =>
-        ObjectPoolManager.GetPool(template, preloadCount);
+        ObjectPoolManager.CreatePool(template, warmOnLoad: true, preloadCount, capacity: 0);
 
     public static SceneObject Spawn(this Template template, Vector3 position, Transform? parent, int preloadCount = 0) =>
         ObjectPoolManager.GetPool(template, preloadCount).PoolInstantiate(position, Quaternion.Identity, parent);

@@ -12,13 +12,13 @@ public sealed class ObjectPoolManager : Component
 
     public List<ObjectPool> predefinedPools = [];
 
-    private readonly Dictionary<int, ObjectPool> _pools = [];
+    private readonly Dictionary<int, ObjectPool> pools = [];
 
     /// <summary>The first manager that woke, for as long as it lives.</summary>
     public static ObjectPoolManager? Instance =>
         Host.Current.Local<Binding>().Manager is { IsDestroyed: false } manager ? manager : null;
 
-    public IReadOnlyDictionary<int, ObjectPool> Pools => _pools;
+    public IReadOnlyDictionary<int, ObjectPool> Pools => pools;
 
     private static ObjectPoolManager Current =>
         Instance ?? throw new InvalidOperationException("There is no ObjectPoolManager in the scene.");
@@ -58,20 +58,20 @@ public sealed class ObjectPoolManager : Component
 
     [return: NotNullIfNotNull(nameof(template))]
     public static ObjectPool? GetPool(int id, Template? template) =>
-        Current._pools.GetValueOrDefault(id) ?? CreatePool(id, template, warmOnLoad: true, preloadCount: 0, capacity: 0);
+        Current.pools.GetValueOrDefault(id) ?? CreatePool(id, template, warmOnLoad: true, preloadCount: 0, capacity: 0);
 
     public static ObjectPool? GetPool(Component? component) => GetPool(component?.Owner.Recipe, preloadCount: 0);
 
     public static void DestroyPool(ObjectPool pool)
     {
         pool.ClearCache();
-        Current._pools.Remove(pool.ID);
+        Current.pools.Remove(pool.ID);
     }
 
     /// <summary>Empties every pool, one copy a frame. The pools stay registered.</summary>
     public static IEnumerator<Wait> CoDestroyPoolSlowly()
     {
-        foreach (var pool in Current._pools.Values.ToArray())
+        foreach (var pool in Current.pools.Values.ToArray())
         {
             yield return Wait.For(pool.CoClearCache());
         }
@@ -88,7 +88,7 @@ public sealed class ObjectPoolManager : Component
         Host.Current.Local<Binding>().Manager = this;
         foreach (var pool in predefinedPools)
         {
-            if (pool.Init(Transform) && !_pools.TryAdd(pool.ID, pool))
+            if (pool.Init(Transform) && !pools.TryAdd(pool.ID, pool))
             {
                 Log.Error(
                     "ObjectPoolManager has a several pools with the same ID. "
@@ -109,10 +109,10 @@ public sealed class ObjectPoolManager : Component
         }
 
         var manager = Current;
-        if (!manager._pools.TryGetValue(id ?? ObjectPool.IdOf(template), out var pool))
+        if (!manager.pools.TryGetValue(id ?? ObjectPool.IdOf(template), out var pool))
         {
             pool = new ObjectPool(id, template, manager.Transform, warmOnLoad, preloadCount, capacity);
-            manager._pools[pool.ID] = pool;
+            manager.pools[pool.ID] = pool;
         }
 
         return pool;

@@ -5,10 +5,10 @@ namespace Vornex.Core.Processes;
 /// <summary>Counts down by one for each second of frame time, at most once a frame, and announces every number.</summary>
 public class CountDownProcess(int startNumber = 0, int endNumber = 0) : Process
 {
-    private int _startNumber = startNumber;
-    private int _endNumber = endNumber;
-    private float _timer;
-    private long? _startPauseTime;
+    private int startNumber = startNumber;
+    private int endNumber = endNumber;
+    private float timer;
+    private long? startPauseTime;
 
     public delegate void OnTimeUpdate(int current);
 
@@ -20,13 +20,13 @@ public class CountDownProcess(int startNumber = 0, int endNumber = 0) : Process
     private static long ClockSecond => TamperResistantClock.Current.Now.Ticks / TimeSpan.TicksPerSecond;
 
     /// <summary>Sets the numbers for the next start. A running countdown keeps its <see cref="Current"/>.</summary>
-    public void SetInfo(int startNumber, int endNumber) => (_startNumber, _endNumber) = (startNumber, endNumber);
+    public void SetInfo(int startNumber, int endNumber) => (this.startNumber, this.endNumber) = (startNumber, endNumber);
 
     public override void OnBegin()
     {
-        _timer = 0;
-        _startPauseTime = null;
-        Current = _startNumber;
+        timer = 0;
+        startPauseTime = null;
+        Current = startNumber;
         TimedUpdate();
     }
 
@@ -37,36 +37,36 @@ public class CountDownProcess(int startNumber = 0, int endNumber = 0) : Process
     {
         if (isPause)
         {
-            _startPauseTime = ClockSecond;
+            startPauseTime = ClockSecond;
         }
-        else if (_startPauseTime is { } since)
+        else if (startPauseTime is { } since)
         {
-            _startPauseTime = null;
+            startPauseTime = null;
             var pausedDuration = Math.Max(ClockSecond - since, 0);
-            Current = (int)Math.Max(Current - pausedDuration, _endNumber);
-            if (Current == _endNumber)
+            Current = (int)Math.Max(Current - pausedDuration, endNumber);
+            if (Current == endNumber)
             {
                 Terminate();
             }
         }
     }
 
-    public override void OnTerminate() => Current = _endNumber;
+    public override void OnTerminate() => Current = endNumber;
 
     public virtual void TimedUpdate() => TimeUpdateCallback?.Invoke(Current);
 
     private protected void Count(float seconds)
     {
-        _timer += seconds;
-        if (_timer < 1)
+        timer += seconds;
+        if (timer < 1)
         {
             return;
         }
 
         // Settled before the listeners hear, because they may cancel this countdown or launch it anew.
-        if (--Current > _endNumber)
+        if (--Current > endNumber)
         {
-            _timer = 0;
+            timer = 0;
         }
         else
         {

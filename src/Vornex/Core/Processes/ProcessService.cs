@@ -5,11 +5,11 @@ namespace Vornex.Core.Processes;
 /// <summary>Steps the running processes. They join and leave only between passes, so listeners may launch more.</summary>
 public sealed class ProcessService : AssetService
 {
-    private readonly List<Process> _processes = new(100);
-    private readonly List<Process> _toRemove = new(20);
-    private readonly List<Process> _toStart = new(20);
+    private readonly List<Process> processes = new(100);
+    private readonly List<Process> toRemove = new(20);
+    private readonly List<Process> toStart = new(20);
 
-    public int ProcessCount => _processes.Count;
+    public int ProcessCount => processes.Count;
 
     public override void Initialize(Action? onInitialized = null)
     {
@@ -21,7 +21,7 @@ public sealed class ProcessService : AssetService
     public void LaunchProcess(Process process)
     {
         if (process.State is ProcessState.STARTED or ProcessState.TERMINATED
-            && _processes.Contains(process) && !_toRemove.Contains(process))
+            && processes.Contains(process) && !toRemove.Contains(process))
         {
             Log.Error("Process already exists");
             return;
@@ -32,7 +32,7 @@ public sealed class ProcessService : AssetService
 
     public void PauseProcesses(bool isPause)
     {
-        foreach (var process in _processes)
+        foreach (var process in processes)
         {
             if (process.State == ProcessState.STARTED)
             {
@@ -43,29 +43,29 @@ public sealed class ProcessService : AssetService
 
     public override void OnUpdate(float dt)
     {
-        foreach (var process in _processes)
+        foreach (var process in processes)
         {
             Step(process, dt);
         }
 
-        foreach (var process in _toRemove)
+        foreach (var process in toRemove)
         {
-            _processes.Remove(process);
+            processes.Remove(process);
         }
 
-        _toRemove.Clear();
-        for (var i = 0; i < _toStart.Count; i++)
+        toRemove.Clear();
+        for (var i = 0; i < toStart.Count; i++)
         {
-            Begin(_toStart[i]);
+            Begin(toStart[i]);
         }
 
-        _toStart.Clear();
+        toStart.Clear();
     }
 
     private void Queue(Process process)
     {
         process.State = ProcessState.CREATED;
-        _toStart.Add(process);
+        toStart.Add(process);
     }
 
     private void Step(Process process, float dt)
@@ -78,7 +78,7 @@ public sealed class ProcessService : AssetService
                 return;
             }
 
-            _toRemove.Add(process);
+            toRemove.Add(process);
             if (process.State == ProcessState.TERMINATED)
             {
                 Retire(process);
@@ -109,9 +109,9 @@ public sealed class ProcessService : AssetService
         }
 
         // One that was cancelled and launched again after its turn in this pass is still listed.
-        if (!_processes.Contains(process))
+        if (!processes.Contains(process))
         {
-            _processes.Add(process);
+            processes.Add(process);
         }
 
         try

@@ -9,12 +9,12 @@ public sealed class ServiceManager : SerializedSingleton<ServiceManager>
     /// <summary>The asset services. Scene services append themselves.</summary>
     public List<IService?> services = [];
 
-    private readonly Dictionary<Type, IService> _serviceDictionary = new(20);
-    private bool _isInitialized;
+    private readonly Dictionary<Type, IService> serviceDictionary = new(20);
+    private bool isInitialized;
 
     /// <summary>The service of exactly this class, or null; always null before <see cref="RegisterAllServices"/>.</summary>
     public static T? Get<T>()
-        where T : class, IService => Bound?._serviceDictionary.GetValueOrDefault(typeof(T)) as T;
+        where T : class, IService => Bound?.serviceDictionary.GetValueOrDefault(typeof(T)) as T;
 
     /// <summary>Like <see cref="Get{T}"/>, for callers that cannot go on without the service.</summary>
     public static T Require<T>()
@@ -24,11 +24,11 @@ public sealed class ServiceManager : SerializedSingleton<ServiceManager>
     /// <summary>Orders the services and indexes them. Of two of one class, only the first can be looked up.</summary>
     public void RegisterAllServices()
     {
-        _serviceDictionary.Clear();
+        serviceDictionary.Clear();
         services = [.. services.OfType<IService>().OrderBy(service => service.Priority)];
         foreach (var service in services)
         {
-            _serviceDictionary.TryAdd(service!.GetType(), service);
+            serviceDictionary.TryAdd(service!.GetType(), service);
         }
     }
 
@@ -36,12 +36,12 @@ public sealed class ServiceManager : SerializedSingleton<ServiceManager>
     public void Initialize()
     {
         CallEach(static (service, _) => InitializeIfAutomatic(service), 0);
-        _isInitialized = true;
+        isInitialized = true;
     }
 
     public void OnGameReady()
     {
-        if (_isInitialized)
+        if (isInitialized)
         {
             Log.Info("ServiceManager OnGameReady");
             CallEach(static (service, _) => service.OnGameReady(), 0);
@@ -52,13 +52,13 @@ public sealed class ServiceManager : SerializedSingleton<ServiceManager>
     public void Add(IService service)
     {
         services.Add(service);
-        if (_serviceDictionary.Count == 0)
+        if (serviceDictionary.Count == 0)
         {
             return;
         }
 
         var type = service.GetType();
-        if (_serviceDictionary.TryAdd(type, service))
+        if (serviceDictionary.TryAdd(type, service))
         {
             Log.Info($"Service {type.FullName} added");
         }
@@ -71,13 +71,13 @@ public sealed class ServiceManager : SerializedSingleton<ServiceManager>
     public void Remove(IService service)
     {
         services.Remove(service);
-        if (_serviceDictionary.Count == 0)
+        if (serviceDictionary.Count == 0)
         {
             return;
         }
 
         var type = service.GetType();
-        if (!_serviceDictionary.TryGetValue(type, out var indexed))
+        if (!serviceDictionary.TryGetValue(type, out var indexed))
         {
             Log.Error($"REMOVE SERVICE: Service {type.FullName} not exist");
         }
@@ -87,7 +87,7 @@ public sealed class ServiceManager : SerializedSingleton<ServiceManager>
         }
         else
         {
-            _serviceDictionary.Remove(type);
+            serviceDictionary.Remove(type);
             Log.Info($"REMOVE SERVICE: Service {type.FullName} removed");
         }
     }
@@ -112,7 +112,7 @@ public sealed class ServiceManager : SerializedSingleton<ServiceManager>
 
     private void Forward<TValue>(Action<IService, TValue> call, TValue value)
     {
-        if (_isInitialized)
+        if (isInitialized)
         {
             CallEach(call, value);
         }

@@ -5,8 +5,8 @@ public class TickableBehaviour : Component, ITickable
 {
     private readonly AddTickableEvent _addEvent;
     private readonly RemoveTickableEvent _removeEvent;
-    private bool _isAdded;
-    private int _listIndex = -1;
+    private bool isAdded;
+    private int listIndex = -1;
 
     public TickableBehaviour()
     {
@@ -14,23 +14,23 @@ public class TickableBehaviour : Component, ITickable
         _removeEvent = new RemoveTickableEvent { tickable = this };
     }
 
-    public virtual void SetListIndex(int index) => _listIndex = index;
+    public virtual void SetListIndex(int index) => listIndex = index;
 
-    public virtual int GetListIndex() => _listIndex;
+    public virtual int GetListIndex() => listIndex;
 
     public virtual void OnTickableDisabled()
     {
-        if (_isAdded)
+        if (isAdded)
         {
             _removeEvent.Trigger();
-            _isAdded = false;
+            isAdded = false;
         }
     }
 
     public virtual void OnTickableEnabled()
     {
         _addEvent.Trigger();
-        _isAdded = true;
+        isAdded = true;
     }
 
     public virtual void OnTickableUpdated(float dt) { }

@@ -6,9 +6,10 @@ namespace Vornex.Core.Tickables;
 /// <summary>Updates tickables group by group. They join and leave through the event bus.</summary>
 public sealed class TickableService : AssetService
 {
+    private const int KeyRoom = 1000;
     private const int GroupRoom = 500;
 
-    private readonly OrderedDictionary<int, List<ITickable>> _groups = [];
+    private readonly OrderedDictionary<int, List<ITickable>> TickableDict = new(KeyRoom);
 
     public override void Initialize(Action? onInitialized = null)
     {
@@ -27,9 +28,9 @@ public sealed class TickableService : AssetService
     public void AddTickable(ITickable tickable)
     {
         var key = tickable.GetId();
-        if (!_groups.TryGetValue(key, out var group))
+        if (!TickableDict.TryGetValue(key, out var group))
         {
-            _groups[key] = group = new List<ITickable>(GroupRoom);
+            TickableDict[key] = group = new List<ITickable>(GroupRoom);
         }
 
         group.Add(tickable);
@@ -39,7 +40,7 @@ public sealed class TickableService : AssetService
     public void RemoveTickable(ITickable tickable)
     {
         var key = tickable.GetId();
-        if (_groups.TryGetValue(key, out var group))
+        if (TickableDict.TryGetValue(key, out var group))
         {
             group.Remove(tickable);
         }
@@ -62,9 +63,9 @@ public sealed class TickableService : AssetService
     // By index, because an update may add or remove tickables.
     private void TickAll(Action<ITickable, float> tick, float dt)
     {
-        for (var g = 0; g < _groups.Count; g++)
+        for (var g = 0; g < TickableDict.Count; g++)
         {
-            var group = _groups.GetAt(g).Value;
+            var group = TickableDict.GetAt(g).Value;
             for (var i = 0; i < group.Count; i++)
             {
                 tick(group[i], dt);

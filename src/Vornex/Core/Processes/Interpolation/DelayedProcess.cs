@@ -3,9 +3,9 @@ namespace Vornex.Core.Processes.Interpolation;
 /// <summary>A reusable timed process that may wait before it moves, and calls an action when it has arrived.</summary>
 public abstract class DelayedProcess() : TimedProcess(0)
 {
-    private float _delay;
-    private bool _isDelaying;
-    private Action? _onCompletedAction;
+    private float delay;
+    private bool isDelaying;
+    private Action? onCompletedAction;
 
     public virtual void Reset() => T = 0;
 
@@ -13,33 +13,33 @@ public abstract class DelayedProcess() : TimedProcess(0)
 
     public override void Update(float dt)
     {
-        if (!_isDelaying)
+        if (!isDelaying)
         {
             base.Update(dt);
             return;
         }
 
         T += dt;
-        if (T >= _delay)
+        if (T >= delay)
         {
             T = 0;
-            _isDelaying = false;
+            isDelaying = false;
         }
     }
 
     public override void OnTerminate()
     {
         base.OnTerminate();
-        _onCompletedAction?.Invoke();
+        onCompletedAction?.Invoke();
     }
 
     /// <summary>Prepares the next run, which has no followers yet.</summary>
     protected void SetTiming(float duration, float delay, Action? onCompletedAction)
     {
         Duration = duration;
-        _delay = delay;
-        _isDelaying = delay > 0;
-        _onCompletedAction = onCompletedAction;
+        this.delay = delay;
+        isDelaying = delay > 0;
+        this.onCompletedAction = onCompletedAction;
         Attached.Clear();
     }
 }

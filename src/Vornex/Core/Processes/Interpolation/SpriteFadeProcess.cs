@@ -5,25 +5,25 @@ namespace Vornex.Core.Processes.Interpolation;
 /// <summary>Fades a sprite, untinted, from its present alpha, and cancels itself when the sprite is gone.</summary>
 public sealed class SpriteFadeProcess : DelayedProcess
 {
-    private SpriteRenderer? _spriteRenderer;
-    private float _fromAlpha;
-    private float _toAlpha;
+    private SpriteRenderer? spriteRenderer;
+    private float fromAlpha;
+    private float toAlpha;
 
     public void SetInfo(
         SpriteRenderer spriteRenderer, float toAlpha, float duration, float delay = 0, Action? onCompletedAction = null)
     {
-        (_spriteRenderer, _fromAlpha, _toAlpha) = (spriteRenderer, spriteRenderer.Color.A, toAlpha);
+        (this.spriteRenderer, fromAlpha, this.toAlpha) = (spriteRenderer, spriteRenderer.Color.A, toAlpha);
         SetTiming(duration, delay, onCompletedAction);
     }
 
     public override void TimeUpdated()
     {
-        if (_spriteRenderer is not { IsDestroyed: false })
+        if (spriteRenderer is not { IsDestroyed: false })
         {
             Cancel();
             return;
         }
 
-        _spriteRenderer.Color = Color.White with { A = float.Lerp(_fromAlpha, _toAlpha, Maths.Clamp01(TimePortion)) };
+        spriteRenderer.Color = Color.White with { A = float.Lerp(fromAlpha, toAlpha, Maths.Clamp01(TimePortion)) };
     }
 }

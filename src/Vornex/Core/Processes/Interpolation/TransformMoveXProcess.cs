@@ -4,7 +4,7 @@ namespace Vornex.Core.Processes.Interpolation;
 public sealed class TransformMoveXProcess(Transform transform, float start, float end, float speed)
     : LinearInterpolateProcess(start, end, speed, epsilon: 0.2f)
 {
-    private readonly Vector3 _curPos = transform.Position;
+    private readonly Vector3 curPos = transform.Position;
 
     public void SetInfo(float start, float end)
     {
@@ -16,5 +16,5 @@ public sealed class TransformMoveXProcess(Transform transform, float start, floa
     /// <summary>Goes on from where the transform is now.</summary>
     public void Reset() => Current = transform.Position.X;
 
-    public override void TimedUpdate() => transform.Position = _curPos with { X = Current };
+    public override void TimedUpdate() => transform.Position = curPos with { X = Current };
 }

@@ -5,25 +5,25 @@ namespace Vornex.Core.Processes.Interpolation;
 /// <summary>Changes a transform's local scale, and cancels itself when the transform is gone.</summary>
 public sealed class TransformScaleProcess : Vector3InterpolateProcess
 {
-    private Transform? _transform;
+    private Transform? transform;
 
     public void SetInfo(
         Transform transform, Vector3 fromScale, Vector3 toScale, float duration,
         float delay = 0, Curve? easeCurve = null, Action? onCompletedAction = null)
     {
-        _transform = transform;
+        this.transform = transform;
         SetInfo(fromScale, toScale, duration, delay, easeCurve, onCompletedAction);
     }
 
     public override void TimeUpdated()
     {
-        if (_transform is not { IsDestroyed: false })
+        if (transform is not { IsDestroyed: false })
         {
             Cancel();
             return;
         }
 
         base.TimeUpdated();
-        _transform.LocalScale = CurVector3;
+        transform.LocalScale = CurVector3;
     }
 }
