@@ -58,7 +58,7 @@ internal static class CommandLine
         const int least = GlWindow.ShortestSide, most = GlWindow.LongestSide;
         var text = argument.Tokens[0].Value;
         var size = PixelSize.Parse(text);
-        if (size is not (>= least and <= most, >= least and <= most))
+        if (size is not { Width: >= least and <= most, Height: >= least and <= most })
         {
             argument.AddError($"--window needs a size such as 540x960, each side from {least} to {most}, not '{text}'.");
         }

@@ -1,4 +1,3 @@
-using Rivet.Desktop;
 using Rivet.Desktop.Launching;
 
 namespace Rivet.Tests.Desktop.Launching;
