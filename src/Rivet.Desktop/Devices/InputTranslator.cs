@@ -11,19 +11,22 @@ internal sealed class InputTranslator(InputQueue queue, ScreenInfo screen)
 {
     private const int Mouse = 0;
     private const int MostFingers = 10;
+    private const ulong EchoNanoseconds = 30_000_000;
 
     // By pointer: who holds it down, and where it was last.
     private readonly (SDL_FingerID Finger, Vector2 Position)?[] _held = new (SDL_FingerID, Vector2)?[1 + MostFingers];
+    private SDL_MouseButtonEvent? _lastRelease;
 
     /// <param name="density">Pixels to one unit of the mouse's coordinates.</param>
     public void Translate(SDL_Event input, PixelSize window, float density)
     {
         switch (input.Type)
         {
-            case SDL_EVENT_MOUSE_BUTTON_DOWN when input.button.Button == SDLButton.SDL_BUTTON_LEFT:
+            case SDL_EVENT_MOUSE_BUTTON_DOWN when input.button.Button == SDLButton.SDL_BUTTON_LEFT && !IsEcho(input.button):
                 Press(Mouse, default, AtMouse(input.button.x, input.button.y));
                 break;
             case SDL_EVENT_MOUSE_BUTTON_UP when input.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                _lastRelease = input.button;
                 End(Mouse, InputKind.PointerUp, AtMouse(input.button.x, input.button.y));
                 break;
             case SDL_EVENT_MOUSE_MOTION:
@@ -85,6 +88,12 @@ internal sealed class InputTranslator(InputQueue queue, ScreenInfo screen)
         SDLK_ESCAPE => Key.Escape,
         _ => null,
     };
+
+    // Some X11 window managers replay each click, and a very short one, such as a tap on a touchpad, then arrives twice.
+    private bool IsEcho(SDL_MouseButtonEvent press) =>
+        _lastRelease is { } release
+        && (press.x, press.y) == (release.x, release.y)
+        && press.timestamp < release.timestamp + EchoNanoseconds;
 
     /// <summary>The pointer that a finger holds; for no finger, the first free one.</summary>
     private int? PointerOf(SDL_FingerID? finger)

@@ -21,6 +21,17 @@ public sealed class InputTranslatorTests
         Assert.Equal([new(InputKind.PointerDown, 0, new(540, 1440)), new(InputKind.PointerCancel, 0, new(540, 1440))], events);
     }
 
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(80, 2)]
+    public void A_click_that_the_window_manager_echoes_counts_once_and_a_double_click_twice(ulong gapMilliseconds, int clicks)
+    {
+        var (down, up) = (Button(SDL_EVENT_MOUSE_BUTTON_DOWN, 500, 120), Button(SDL_EVENT_MOUSE_BUTTON_UP, 500, 120));
+        var again = down with { button = down.button with { timestamp = gapMilliseconds * 1_000_000 } };
+
+        Assert.Equal(clicks * 2, Translate(down, up, again, up).Length);
+    }
+
     [Fact]
     public void Each_finger_keeps_its_own_pointer_until_it_lifts()
     {
