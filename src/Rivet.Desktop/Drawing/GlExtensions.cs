@@ -33,7 +33,8 @@ internal static unsafe class GlExtensions
 
             // An unsized format lets the driver keep the byte order it is given, which has its fastest paths.
             var storage = format == PixelFormat.Red ? InternalFormat.R8 : InternalFormat.Rgba;
-            gl.TexImage2D(TextureTarget.Texture2D, 0, storage, (uint)width, (uint)height, 0, format, PixelType.UnsignedByte, null);
+            gl.TexImage2D(
+                TextureTarget.Texture2D, 0, storage, (uint)width, (uint)height, 0, format, PixelType.UnsignedByte, null);
             gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
             gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
             gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);

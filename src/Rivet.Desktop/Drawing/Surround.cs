@@ -16,8 +16,8 @@ internal sealed class Surround : IDisposable
         noperspective out vec3 color;
 
         const int Taps = 24;
-        const float Distances[{{Bands + 1}}] = float[](0.0, 0.006, 0.016, 0.034, 0.07, 0.6, 50.0);
-        const float Shades[{{Bands + 1}}] = float[](0.62, 0.69, 0.76, 0.81, 0.84, 0.72, 0.5);
+        const float Distances[{{Bands + 1}}] = float[](0.0, 0.006, 0.016, 0.034, 0.07, 4.0, 50.0);
+        const float Shades[{{Bands + 1}}] = float[](0.62, 0.69, 0.75, 0.8, 0.82, 0.55, 0.5);
 
         // Tends to the median of a long stretch, so a bar or a spark that touches the edge leaves no streak or flicker.
         vec3 edgeColor(int side, float along)

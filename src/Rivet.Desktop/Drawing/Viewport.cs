@@ -1,7 +1,8 @@
 namespace Rivet.Desktop.Drawing;
 
 /// <summary>Where the game's screen lies in a window, in whole pixels from the window's bottom left.</summary>
-internal readonly record struct Viewport(int X, int Y, int Width, int Height, int WindowWidth, int WindowHeight, Vector2 ScreenSize)
+internal readonly record struct Viewport(
+    int X, int Y, int Width, int Height, int WindowWidth, int WindowHeight, Vector2 ScreenSize)
 {
     public Vector2 Size => new(Width, Height);
 

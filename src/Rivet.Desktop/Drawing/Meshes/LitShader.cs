@@ -39,12 +39,13 @@ internal static class LitShader
         }
         """;
 
-    // Glass is clearest face on and denser towards its edges, and reflects as strongly as anything solid.
+    // Glass is clear face on, so that the colours behind it can be named, and dense towards its edges.
     public const string Glass = Lighting + """
         void main()
         {
             light();
-            float cover = albedo.a + (1.0 - albedo.a) * min(albedo.a * 2.0, 1.0) * grazing * (1.0 - glossRimGlow.z);
+            float faceOn = albedo.a * mix(0.45, 1.0, albedo.a);
+            float cover = mix(mix(faceOn, min(albedo.a * 2.2, 1.0), grazing), albedo.a, glossRimGlow.z);
             vec4 glass = vec4(body, 1.0) * cover;
             result = glass + (1.0 - glass) * shine * min(albedo.a * 4.0, 1.0);
         }
@@ -57,11 +58,11 @@ internal static class LitShader
         flat in vec3 glossRimGlow;
         out vec4 result;
 
-        const vec3 ToKey = normalize(vec3(-0.48, 0.66, -0.58));
+        const vec3 ToKey = normalize(vec3(-0.42, 0.52, -0.74));
         const vec3 Halfway = normalize(ToKey + vec3(0.0, 0.0, -1.0));
-        const vec3 Key = vec3(0.38, 0.36, 0.31);
-        const vec3 Sky = vec3(0.73, 0.75, 0.80);
-        const vec3 Ground = vec3(0.55, 0.52, 0.56);
+        const vec3 Key = vec3(0.35, 0.33, 0.28);
+        const vec3 Sky = vec3(0.76, 0.78, 0.83);
+        const vec3 Ground = vec3(0.66, 0.64, 0.67);
 
         vec3 body;
         float shine;

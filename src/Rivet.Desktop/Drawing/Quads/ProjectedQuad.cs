@@ -97,8 +97,9 @@ internal readonly ref struct ProjectedQuad(Span<QuadCorner> corners, Vector2 pic
     {
         var middle = new Rect(Vector2.Zero, sprite.Size).Shrink(sprite.Border);
         var (min, max) = (middle.Min / sprite.Size, middle.Max / sprite.Size);
-        var first = Vector2.Min((Vector2.Round(min * texels, MidpointRounding.ToPositiveInfinity) + new Vector2(0.5f)) / texels, (min + max) / 2);
-        var last = Vector2.Max((Vector2.Truncate(max * texels) - new Vector2(0.5f)) / texels, (min + max) / 2);
+        var (center, half) = ((min + max) / 2, new Vector2(0.5f));
+        var first = Vector2.Min((Vector2.Round(min * texels, MidpointRounding.ToPositiveInfinity) + half) / texels, center);
+        var last = Vector2.Max((Vector2.Truncate(max * texels) - half) / texels, center);
         for (var axis = 0; axis < 2; axis++)
         {
             if (density[axis] < 0.8f && _corners[0].Uv[axis] > min[axis] - 1e-4f && _corners[2].Uv[axis] < max[axis] + 1e-4f)

@@ -93,7 +93,8 @@ internal sealed unsafe class QuadDrawer : IDisposable
             """;
     }
 
-    private void Draw(ReadOnlySpan<QuadCorner> corners, ReadOnlySpan<(QuadBatch, int)> batches, QuadState state, in Viewport viewport)
+    private void Draw(
+        ReadOnlySpan<QuadCorner> corners, ReadOnlySpan<(QuadBatch, int)> batches, QuadState state, in Viewport viewport)
     {
         if (corners.IsEmpty || state.Clip is { IsEmpty: true })
         {

@@ -6,13 +6,12 @@ internal sealed class BackgroundWorker : IDisposable
     private readonly CancellationTokenSource _stop = new();
     private Task _last = Task.CompletedTask;
 
-    /// <summary>
-    /// Queues work. Whoever needs the value before its turn does the work himself, and only he sees it fail.
-    /// </summary>
+    /// <summary>Queues work. Asking for the value before its turn does the work on the asking thread.</summary>
     public Lazy<T> Prepare<T>(Func<T> work)
     {
         var result = new Lazy<T>(work);
-        _last = _last.ContinueWith(_ => { GC.KeepAlive(result.Value); }, _stop.Token, TaskContinuationOptions.LazyCancellation, TaskScheduler.Default);
+        _last = _last.ContinueWith(
+            _ => GC.KeepAlive(result.Value), _stop.Token, TaskContinuationOptions.LazyCancellation, TaskScheduler.Default);
         return result;
     }
 

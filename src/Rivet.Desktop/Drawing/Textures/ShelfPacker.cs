@@ -9,7 +9,8 @@ internal sealed class ShelfPacker(int side)
     /// <summary>The lower left corner of a free rectangle, or null when the square has none.</summary>
     public (int X, int Y)? Take(int width, int height)
     {
-        var index = _shelves.FindIndex(shelf => shelf.Used + width <= side && height <= shelf.Height && shelf.Height <= height * 1.5f);
+        var index = _shelves.FindIndex(shelf =>
+            shelf.Used + width <= side && height <= shelf.Height && shelf.Height <= height * 1.5f);
         if (index < 0)
         {
             if (width > side || _top + height > side)
