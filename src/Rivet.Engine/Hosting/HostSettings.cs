@@ -17,6 +17,9 @@ public sealed record HostSettings
     /// <summary>Whether the game was started for development, with its gameplay scene alone.</summary>
     public bool IsEditor { get; init; }
 
+    /// <summary>Whether the outside services can be reached now. The local ones always can.</summary>
+    public Func<bool> IsNetworkReachable { get; init; } = () => true;
+
     /// <summary>Looks a setting of the environment up by name; null when it is not set.</summary>
     public Func<string, string?> Environment { get; init; } = _ => null;
 

@@ -69,6 +69,9 @@ public class UIPanel : UIElement
         if (useBackground && bg is null && NeedManager()?.GetBackgroundPanel() is { } dimmer)
         {
             bg = dimmer;
+
+            // Drawn in its parent's order instead of its own, the panel could end up behind its dimmer.
+            Canvas.OverrideSorting = true;
             dimmer.SetInfo(Canvas.SortingOrder - 1, newColorBackground ? backgroundColor : dimmer.defaultColor);
             dimmer.uiElement.ExecuteShow(instantAction);
         }
