@@ -76,6 +76,9 @@ public sealed class LayoutTests : CanvasFixture
         row.Owner.Add(new ContentSizeFitter { FitWidth = true });
         Square(row.Owner);
         Square(row.Owner).Add<LayoutElement>();
+
+        // The first change of a setting in the whole process allocates once.
+        (row.Spacing, row.Padding) = (1, new Edges(1));
         Game.Step();
 
         var before = GC.GetAllocatedBytesForCurrentThread();
