@@ -19,7 +19,8 @@ public sealed class MeshBatcherTests
         batcher.Build([.. scene.Select(Draw)], Matrix4x4.Identity);
 
         var places = new Queue<float>(batcher.Instances.ToArray().Select(instance => instance.RowX.W));
-        var batches = batcher.Batches.ToArray().Select(batch => string.Concat(new int[batch.Count].Select(_ => places.Dequeue())));
+        var batches = batcher.Batches.ToArray()
+            .Select(batch => string.Concat(new int[batch.Count].Select(_ => places.Dequeue())));
         Assert.Equal(expected, string.Join(' ', batches));
 
         MeshDraw Draw(char letter, int place) => new(

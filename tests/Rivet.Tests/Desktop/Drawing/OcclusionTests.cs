@@ -14,7 +14,8 @@ public sealed class OcclusionTests
         using var game = new HeadlessHost();
         var canvas = SceneObject.Ui("Canvas").Add<Canvas>().Transform;
         SceneObject.Ui("Behind", canvas).Add<Image>();
-        SceneObject.Ui("Page", canvas).Add(new Image { Color = new Color(1, 1, 1, alpha) }).RectTransform.Stretch(new Edges(margin));
+        SceneObject.Ui("Page", canvas).Add(new Image { Color = new Color(1, 1, 1, alpha) })
+            .RectTransform.Stretch(new Edges(margin));
 
         game.Step();
 
