@@ -4,41 +4,47 @@ using Silk.NET.OpenGL;
 namespace Rivet.Desktop.Drawing;
 
 /// <summary>Draws lit meshes, keeping each in the driver for as long as it is in use.</summary>
-internal sealed class MeshDrawer(GL gl) : IDisposable
+internal sealed class MeshDrawer : IDisposable
 {
     private const int IdleFrames = 120;
 
     private readonly Dictionary<Mesh, MeshBuffers> _uploaded = [];
     private readonly MeshBatcher _batcher = new();
-    private readonly Lit _solid = new(new ShaderProgram(gl, LitShader.Vertex, LitShader.Solid));
-    private readonly Lit _glass = new(new ShaderProgram(gl, LitShader.Vertex, LitShader.Glass));
-    private readonly uint _instances = gl.GenBuffer();
+    private readonly GL _gl;
+    private readonly ShaderProgram _program;
+    private readonly int _projection;
+    private readonly int _up;
+    private readonly uint _instances;
     private long _frame;
+
+    public MeshDrawer(GL gl)
+    {
+        _gl = gl;
+        _program = new ShaderProgram(gl, LitShader.Vertex, LitShader.Fragment);
+        (_projection, _up) = (_program.Uniform("projection"), _program.Uniform("up"));
+        _instances = gl.GenBuffer();
+    }
 
     public void Draw(ReadOnlySpan<MeshDraw> draws, in DrawPass pass)
     {
         _batcher.Build(draws, pass.View);
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, _instances);
-        gl.BufferData(BufferTargetARB.ArrayBuffer, _batcher.Instances, BufferUsageARB.StreamDraw);
-        gl.Enable(EnableCap.DepthTest);
-        gl.Enable(EnableCap.CullFace);
+        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _instances);
+        _gl.BufferData(BufferTargetARB.ArrayBuffer, _batcher.Instances, BufferUsageARB.StreamDraw);
+        _gl.Enable(EnableCap.DepthTest);
+        _gl.Enable(EnableCap.CullFace);
+        LookThrough(pass);
 
         var first = 0;
-        bool? wasSolid = null;
         foreach (var (batch, count) in _batcher.Batches)
         {
-            if (batch.IsSolid != wasSolid)
-            {
-                Use(batch.IsSolid, pass);
-                wasSolid = batch.IsSolid;
-            }
-
-            gl.FrontFace(batch.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+            _gl.Switch(EnableCap.Blend, !batch.IsSolid);
+            _gl.DepthMask(batch.IsSolid);
+            _gl.FrontFace(batch.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
             BuffersOf(batch.Mesh).Draw(batch.Part, _instances, first, count);
             first += count;
         }
 
-        gl.Disable(EnableCap.CullFace);
+        _gl.Disable(EnableCap.CullFace);
     }
 
     /// <summary>Call once a frame. Lets go of the meshes that have not been drawn for a while.</summary>
@@ -75,36 +81,26 @@ internal sealed class MeshDrawer(GL gl) : IDisposable
             buffers.Dispose();
         }
 
-        _solid.Program.Dispose();
-        _glass.Program.Dispose();
-        gl.DeleteBuffer(_instances);
+        _program.Dispose();
+        _gl.DeleteBuffer(_instances);
     }
 
-    private unsafe void Use(bool isSolid, in DrawPass pass)
+    private unsafe void LookThrough(in DrawPass pass)
     {
-        var lit = isSolid ? _solid : _glass;
         var projection = pass.Projection;
-        lit.Program.Use();
-        gl.UniformMatrix4(lit.Projection, 1, false, &projection.M11);
-        gl.Uniform3(lit.Up, pass.View.Y.AsVector3());
-        gl.Switch(EnableCap.Blend, !isSolid);
-        gl.DepthMask(isSolid);
+        _program.Use();
+        _gl.UniformMatrix4(_projection, 1, false, &projection.M11);
+        _gl.Uniform3(_up, pass.View.Y.AsVector3());
     }
 
     private MeshBuffers BuffersOf(Mesh mesh)
     {
         if (!_uploaded.TryGetValue(mesh, out var buffers))
         {
-            _uploaded[mesh] = buffers = new MeshBuffers(gl, mesh);
+            _uploaded[mesh] = buffers = new MeshBuffers(_gl, mesh);
         }
 
         buffers.LastUsedFrame = _frame;
         return buffers;
-    }
-
-    private sealed record Lit(ShaderProgram Program)
-    {
-        public int Projection { get; } = Program.Uniform("projection");
-        public int Up { get; } = Program.Uniform("up");
     }
 }
