@@ -3,5 +3,5 @@ namespace Rivet.Platform.Clock;
 /// <summary>Reaches the current host's <see cref="ITamperResistantClock"/>.</summary>
 public static class TamperResistantClock
 {
-    public static ITamperResistantClock Current => Host.Current.Local<LocalClock>();
+    public static ITamperResistantClock Current => OutsideServices.Get<ITamperResistantClock, LocalClock>();
 }

@@ -1,0 +1,44 @@
+using Vornex.PlayerProfile;
+
+namespace Rivet.Game.Data;
+
+/// <summary>The player's main saved profile.</summary>
+public sealed class CommonProfile : RecordProfile<CommonProfileInfo>
+{
+    private readonly ResourceType[] resourceTypes = Enum.GetValues<ResourceType>();
+
+    public override void Load()
+    {
+        base.Load();
+        Info.curSessionStartTime = Info.curSessionEndTime = DateTimeWrapper.Now;
+    }
+
+    public override void Save()
+    {
+        Info.lastSessionEndTime = Info.curSessionEndTime = DateTimeWrapper.Now;
+        Info.lastSessionStartTime = Info.curSessionStartTime;
+        base.Save();
+    }
+
+    /// <summary>Whether the day after the last save has begun, or there was no save yet.</summary>
+    public bool IsNewDay(DateTime now) => Info.lastSessionEndTime is not { } end || now - end.Date > TimeSpan.FromDays(1);
+
+    protected override CommonProfileInfo CreateDefault()
+    {
+        var info = new CommonProfileInfo();
+        Repair(info);
+        return info;
+    }
+
+    protected override void Repair(CommonProfileInfo loaded)
+    {
+        loaded.level = Math.Max(loaded.level, 1);
+        loaded.finishedTutorialLevels ??= [];
+        loaded.finishedFeatureTutorials ??= [];
+        loaded.Resources ??= [];
+        foreach (var type in resourceTypes)
+        {
+            loaded.Resources.TryAdd(type, 0);
+        }
+    }
+}

@@ -1,0 +1,8 @@
+namespace Rivet.Platform.RemoteValues;
+
+public enum FetchFailureReason
+{
+    None,
+    Throttled,
+    Error,
+}

@@ -1,0 +1,9 @@
+namespace Rivet.Platform.RemoteValues;
+
+public enum LastFetchStatus
+{
+    NoFetchYet,
+    Success,
+    Failure,
+    Pending,
+}
