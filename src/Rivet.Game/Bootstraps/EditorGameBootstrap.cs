@@ -1,0 +1,26 @@
+using Rivet.Game.Data;
+using Vornex.Core.Services;
+using Vornex.RemoteConfig;
+
+namespace Rivet.Game.Bootstraps;
+
+/// <summary>Lets the gameplay scene start alone: brings the services up at once, and counts no session.</summary>
+public sealed class EditorGameBootstrap : Component
+{
+    protected override void OnWake()
+    {
+        if (Host.Current.Scene.Find<GameBootstrap>() is not null)
+        {
+            Owner.Destroy();
+            return;
+        }
+
+        var serviceManager = ServiceManager.I;
+        serviceManager.RegisterAllServices();
+        ServiceManager.Require<DataService>().Initialize();
+        ServiceManager.Require<RemoteConfigService>().Initialize();
+        GameBootstrap.InitPlayerProfile();
+        serviceManager.Initialize();
+        serviceManager.OnGameReady();
+    }
+}

@@ -1,0 +1,92 @@
+using Rivet.Game.Data;
+using Vornex.Core.References;
+using Vornex.Core.Services;
+using Vornex.CustomJsonConverters;
+using Vornex.PlayerProfile;
+using Vornex.RemoteConfig;
+
+namespace Rivet.Game.Bootstraps;
+
+/// <summary>Brings the services up in their order behind the splash. It must wake before everything else.</summary>
+public sealed class GameBootstrap : Component
+{
+    /// <summary>Seconds of real time after which start-up goes on without the services that have not answered.</summary>
+    public float loadingMaxTime = 10;
+
+    /// <summary>The readers to run after the wait, whatever became of the fetch.</summary>
+    public List<InterfaceReference<IRemoteConfigGetter>> remoteConfigGetters = [];
+
+    private bool isGetRemoteConfigFinished;
+    private ServiceManager serviceManager = null!;
+    private double startInitTime;
+
+    public static bool IsBootstrapFinished
+    {
+        get => Host.Current.Local<Progress>().IsFinished;
+        private set => Host.Current.Local<Progress>().IsFinished = value;
+    }
+
+    internal static void InitPlayerProfile() =>
+        ServiceManager.Require<ProfileService>()
+            .SetSaveLoadMethod(new JsonSerializationFileMethod(ValueConverters.CreateAll()))
+            .Initialize();
+
+    protected override void OnWake()
+    {
+        Owner.KeepAcrossScenes = true;
+        Host.Current.TargetFrameRate = 60;
+        IsBootstrapFinished = false;
+        serviceManager = ServiceManager.I;
+        Bootstrap();
+    }
+
+    private void Bootstrap()
+    {
+        serviceManager.RegisterAllServices();
+        ServiceManager.Require<DataService>().Initialize();
+        ServiceManager.Require<RemoteConfigService>().Initialize(OnRemoteConfigFetched);
+        startInitTime = Time.Real;
+        StartRoutine(FinishAfterWait());
+    }
+
+    private void OnRemoteConfigFetched()
+    {
+        Log.Info("GameBootstrap OnRemoteConfigFetched");
+        isGetRemoteConfigFinished = true;
+    }
+
+    private bool CheckFinishInitOrTimeOut()
+    {
+        if (Time.Real - startInitTime > loadingMaxTime)
+        {
+            isGetRemoteConfigFinished = true;
+        }
+
+        return isGetRemoteConfigFinished;
+    }
+
+    private IEnumerator<Wait> FinishAfterWait()
+    {
+        yield return Wait.Until(CheckFinishInitOrTimeOut);
+
+        InitPlayerProfile();
+        serviceManager.Initialize();
+        GetRemoteConfig();
+        GameData.Player.sessionCount++;
+        IsBootstrapFinished = true;
+        Log.Info("GameBootstrap Finished");
+    }
+
+    private void GetRemoteConfig()
+    {
+        SetRemoteConfig();
+        Host.Current.Log.MinimumLevel = LogLevel.Error;
+    }
+
+    private void SetRemoteConfig() => RemoteConfigService.RunReaders(remoteConfigGetters);
+
+    private sealed class Progress
+    {
+        public bool IsFinished { get; set; }
+    }
+}
