@@ -18,14 +18,14 @@ public static class ModelMaterials
         {
             Gloss = 0.85f,
             Rim = 0,
-            Glow = 0.25f,
+            Glow = 0.1f,
         }),
     ];
 
     /// <summary>By colour index. A piece tells that it is glass by the start of the name.</summary>
     public static IReadOnlyList<Material> Glass { get; } =
     [
-        .. Palette.Screws.Zip(Palette.ScrewNames, (color, name) => new Material($"Cube_{name}", color.Lighten(0.4f) with { A = 0.5f })
+        .. Palette.Screws.Zip(Palette.ScrewNames, (color, name) => new Material($"Cube_{name}", color.Lighten(0.45f) with { A = 0.44f })
         {
             Queue = RenderQueue.SeeThrough,
             Gloss = 0.6f,
@@ -36,6 +36,10 @@ public static class ModelMaterials
     /// <summary>What a held piece turns into; the piece gives it its own colour.</summary>
     public static Material SeeThrough { get; } =
         new("SeeThrough", Color.White with { A = 0.5f }) { Queue = RenderQueue.SeeThrough, Rim = 0.5f };
+
+    /// <summary>Unlit, and drawn after the see-through piece that it lies on.</summary>
+    public static Material Halo { get; } =
+        new("Halo", Color.White) { Queue = RenderQueue.SeeThrough + 1, Gloss = 0, Rim = 0, Glow = 1 };
 
     /// <summary>The materials that a level can name.</summary>
     public static IReadOnlyCollection<string> Names => Authored.Value.Keys;

@@ -35,10 +35,6 @@ internal sealed record Ring(MeshVertex[] Points)
 
     public static Color Grey(float shade) => new(shade, shade, shade);
 
-    /// <summary>The same outline as the edge of a pit. Its normals turn from the highlight, so the pit stays dark.</summary>
-    public Ring FacingInwards() =>
-        new([.. Points.Select(point => point with { Normal = new Vector3(0.25f, -0.3f, 1) * Vector3.UnitZ })]);
-
     /// <summary>Raises one side, which makes a stack of rings read as a spiral.</summary>
     public Ring Tilted(float slope) =>
         new([.. Points.Select(point => point with { Position = point.Position + Vector3.UnitZ * point.Position.X * slope })]);

@@ -7,13 +7,13 @@ internal sealed class RingMesh
 {
     private readonly MeshBuilder _builder = new();
     private (int Index, float Angle)[] _last = [];
-    private float _lastZ;
+    private float _facing;
 
     /// <summary>Goes on from a ring that is not joined to the last one. On the same outline, that makes a sharp edge.</summary>
     public RingMesh Start(Ring ring)
     {
         _last = [.. ring.Points.Select(point => (_builder.Vertex(point.Position, point.Normal, point.Tint), AngleOf(point)))];
-        _lastZ = ring.Points[0].Position.Z;
+        _facing = MathF.Sign(ring.Points[0].Normal.Z);
         return this;
     }
 
@@ -33,10 +33,10 @@ internal sealed class RingMesh
         return this;
     }
 
-    /// <summary>Joins the last ring to a point on the axis, which faces out above the surface and in below it.</summary>
+    /// <summary>Joins the last ring to a point on the axis, which faces the same way along it as the ring.</summary>
     public RingMesh Close(float z, float shade)
     {
-        var centre = _builder.Vertex(Vector3.UnitZ * z, Vector3.UnitZ * MathF.Sign(_lastZ), Ring.Grey(shade));
+        var centre = _builder.Vertex(Vector3.UnitZ * z, Vector3.UnitZ * _facing, Ring.Grey(shade));
         for (var i = 0; i < _last.Length; i++)
         {
             _builder.Triangle(centre, _last[i].Index, _last[(i + 1) % _last.Length].Index);

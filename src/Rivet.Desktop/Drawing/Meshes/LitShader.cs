@@ -23,9 +23,9 @@ internal static class LitShader
         const vec3 ToKey = normalize(vec3(-0.42, 0.52, -0.74));
         const vec3 Halfway = normalize(ToKey + vec3(0.0, 0.0, -1.0));
         const vec3 Across = normalize(cross(Halfway, vec3(0.0, 1.0, 0.0)));
-        const vec3 Key = vec3(0.35, 0.33, 0.28);
-        const vec3 Sky = vec3(0.76, 0.78, 0.83);
-        const vec3 Ground = vec3(0.66, 0.64, 0.67);
+        const vec3 Key = vec3(0.29, 0.27, 0.21);
+        const vec3 Sky = vec3(0.81, 0.83, 0.88);
+        const vec3 Ground = vec3(0.73, 0.71, 0.75);
 
         void main()
         {
@@ -37,7 +37,10 @@ internal static class LitShader
             mat3 cofactors = mat3(cross(rowY.xyz, rowZ.xyz), cross(rowZ.xyz, rowX.xyz), cross(rowX.xyz, rowY.xyz));
             vec3 n = normalize(normal * cofactors) * finish.w;
             vec4 albedo = color * tint;
-            float gloss = finish.x, rim = finish.y, glow = finish.z;
+
+            // A dark tint stands for a hollow, which no highlight reaches.
+            float exposed = smoothstep(0.3, 0.7, max(tint.r, max(tint.g, tint.b)));
+            float gloss = finish.x * exposed, rim = finish.y * exposed, glow = finish.z;
 
             // Shade deepens a colour instead of greying it, as it does in plastic.
             float key = max(dot(n, ToKey) * 0.85 + 0.15, 0.0);

@@ -1,0 +1,70 @@
+using Rivet.Engine.Rendering;
+using Rivet.Engine.UI;
+using Rivet.Game.Bootstraps;
+using Rivet.Scenes.Content;
+
+namespace Rivet.Scenes;
+
+/// <summary>The splash: the logo, a toy on the workbench, and the loading bar.</summary>
+public static class SplashLayout
+{
+    private const int AboveEverything = 30000;
+    private const int HoleCount = 10;
+    private const float HoleSpacing = 84;
+
+    private static readonly Vector2 Middle = new(0.5f);
+
+    // Brown and grey would be dull on the plank.
+    private static readonly string[] BarColors = ["blue", "cyan", "green", "orange", "pink", "red", "violet", "yellow"];
+
+    public static SplashScene Build()
+    {
+        var splash = SceneObject.Ui("Splash");
+        var root = splash.Add(new Canvas { SortingOrder = AboveEverything }).Transform;
+
+        // It also stops every click from reaching the level that starts beneath it.
+        Picture("splash-workshop", root, 0, 0).RectTransform.Stretch();
+        Picture("splash-logo", root, 0, 560);
+        SceneObject.Ui("Loading", root)
+            .Add(new Text { Value = "Loading...", FontSize = 54, Style = TextStyle.Outlined(Palette.Ink) })
+            .RectTransform.Place(Middle, new Vector2(0, -790), new Vector2(600, 80));
+
+        return splash.Add(new SplashScene
+        {
+            loadingTime = 1,
+            screwProgressBar = Bar(Picture("splash-bar", root, 0, -660).Owner),
+            canvasGroup = splash.Add<CanvasGroup>(),
+        });
+    }
+
+    private static ScrewProgressBar Bar(SceneObject plank) => plank.Add(new ScrewProgressBar
+    {
+        screwHoles = [.. Enumerable.Range(0, HoleCount).Select(i => Hole(plank.Transform, (i - (HoleCount - 1) / 2f) * HoleSpacing))],
+        _screwSprites = [.. BarColors.Select(ScrewSprite)],
+    });
+
+    private static ProgressBarScrewHole Hole(Transform plank, float x)
+    {
+        var hole = Picture("splash-hole", plank, x, 10);
+        var screw = Picture("splash-screw", hole.Transform, 0, 0);
+        screw.Owner.SetActive(false);
+        return hole.Owner.Add(new ProgressBarScrewHole { _screw = screw });
+    }
+
+    /// <summary>The picture is drawn in the first screw colour; a tint would colour its highlight too.</summary>
+    private static Sprite ScrewSprite(string colorName)
+    {
+        var drawn = Art.Get("splash-screw");
+        var color = Palette.Screws[Palette.ScrewNames.ToList().IndexOf(colorName)];
+        var sprite = new Sprite($"{drawn.Name}-{colorName}", drawn.Size, drawn.Svg.Replace(Palette.Screws[0].ToHex(), color.ToHex()));
+        Host.Current.Rendering.Preload(sprite);
+        return sprite;
+    }
+
+    private static Image Picture(string name, Transform parent, float x, float y)
+    {
+        var image = SceneObject.Ui(name, parent).Add(new Image { Sprite = Art.Get(name) });
+        image.RectTransform.Place(Middle, new Vector2(x, y), image.Sprite!.Size);
+        return image;
+    }
+}
