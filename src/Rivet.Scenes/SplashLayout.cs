@@ -15,7 +15,7 @@ public static class SplashLayout
     private static readonly Vector2 Middle = new(0.5f);
 
     // Brown and grey would be dull on the plank.
-    private static readonly string[] BarColors = ["blue", "cyan", "green", "orange", "pink", "red", "violet", "yellow"];
+    private static IEnumerable<Color> BarColors => Palette.Screws.Where((_, i) => Palette.ScrewNames[i] is not ("brown" or "grey"));
 
     public static SplashScene Build()
     {
@@ -51,15 +51,7 @@ public static class SplashLayout
         return hole.Owner.Add(new ProgressBarScrewHole { _screw = screw });
     }
 
-    /// <summary>The picture is drawn in the first screw colour; a tint would colour its highlight too.</summary>
-    private static Sprite ScrewSprite(string colorName)
-    {
-        var drawn = Art.Get("splash-screw");
-        var color = Palette.Screws[Palette.ScrewNames.ToList().IndexOf(colorName)];
-        var sprite = new Sprite($"{drawn.Name}-{colorName}", drawn.Size, drawn.Svg.Replace(Palette.Screws[0].ToHex(), color.ToHex()));
-        Host.Current.Rendering.Preload(sprite);
-        return sprite;
-    }
+    private static Sprite ScrewSprite(Color color) => Art.Recoloured("splash-screw", ("#2F6BFF", color));
 
     private static Image Picture(string name, Transform parent, float x, float y)
     {
