@@ -22,8 +22,11 @@ public static class SplashLayout
         var splash = SceneObject.Ui("Splash");
         var root = splash.Add(new Canvas { SortingOrder = AboveEverything }).Transform;
 
-        // It also stops every click from reaching the level that starts beneath it.
-        Picture("splash-workshop", root, 0, 0).RectTransform.Stretch();
+        // No click may reach the level that starts beneath it.
+        var backdrop = Picture("splash-workshop", root, 0, 0);
+        backdrop.CatchesPointer = true;
+        backdrop.RectTransform.Stretch();
+
         Picture("splash-logo", root, 0, 560);
         SceneObject.Ui("Loading", root)
             .Add(new Text { Value = "Loading...", FontSize = 54, Style = TextStyle.Outlined(Palette.Ink) })
