@@ -20,6 +20,12 @@ public static class RemoteDefaults
             : throw DataFile.Fault(FileName, fault);
     }
 
+    /// <summary>A key's default, for an asset that needs it before any remote value is copied in.</summary>
+    public static T Get<T>(string key) =>
+        DataFile.Load<JObject>(FileName)[key] is { } token && token.ToObject<T>() is { } value
+            ? value
+            : throw DataFile.Fault(FileName, $"There is no default for \"{key}\".");
+
     private static RemoteConfigEntry ToEntry(JProperty member) => new()
     {
         key = member.Name,

@@ -1,0 +1,85 @@
+using System.Reflection;
+using Rivet.Game.Data;
+using Rivet.Platform;
+using Rivet.Platform.RemoteValues;
+using Rivet.Tests.Game.Data;
+
+namespace Rivet.Tests.Game.Bootstraps;
+
+public sealed class RemoteValuesTests
+{
+    [Theory]
+    [InlineData(null, 60, true)]
+    [InlineData("""{"inter_capping": 5, "AOA_enable": false, "unknown": [1]}""", 5, false)]
+    [InlineData("""{"inter_capping": "5", "AOA_enable": false}""", 60, false)]
+    [InlineData("""{"inter_capping": 1e999, "AOA_enable": 0}""", 60, true)]
+    [InlineData("""{"inter_capping": 5, "AOA_enable": fal""", 60, true)]
+    [InlineData("""{"inter_capping": 5, "x": "\ud800"}""", 60, true)]
+    [InlineData("[5]", 60, true)]
+    [InlineData("", 60, true)]
+    public void Only_sound_values_of_a_sound_file_replace_the_defaults(string? file, int capping, bool appOpen)
+    {
+        using var game = new BootedServices();
+        if (file is not null)
+        {
+            File.WriteAllText(game.PathOf(LocalRemoteValues.FileName), file);
+        }
+
+        game.Start();
+
+        Assert.Equal((capping, appOpen), (GameData.Config.interCapping, GameData.Config.aoAEnable));
+        Assert.InRange(Time.Real, 0, 1);
+    }
+
+    [Fact]
+    public void Start_up_goes_on_without_an_answer_and_takes_a_late_one()
+    {
+        using var game = new BootedServices();
+        var sdk = new StalledSdk();
+        OutsideServices.Replace<IRemoteValuesSdk>(sdk);
+
+        game.Start();
+        Assert.InRange(Time.Real, 10, 10.1);
+        Assert.Equal(60, GameData.Config.interCapping);
+
+        sdk.Answer();
+        Assert.Equal(StalledSdk.Number, GameData.Config.interCapping);
+    }
+
+    [Fact]
+    public void Every_key_has_a_default_and_any_other_reads_as_zero()
+    {
+        using var game = new BootedServices().Start();
+        var keys = typeof(RemoteConfigParameters).GetFields(BindingFlags.Public | BindingFlags.Static)
+            .Select(constant => (string)constant.GetRawConstantValue()!);
+        game.Headless.ExpectError("REMOTE CONFIG : cannot find parameter : unheard_of");
+
+        Assert.Equal(keys.Order(), BootedServices.Remote.remoteConfigData.RemoteConfigDict.Keys.Order());
+        Assert.Equal(0, BootedServices.Remote.GetInt("unheard_of"));
+    }
+
+    private sealed class StalledSdk : IRemoteValuesSdk
+    {
+        public const int Number = 7;
+
+        public Action Answer { get; private set; } = null!;
+
+        public FetchInfo LastFetch => new(LastFetchStatus.Success);
+
+        public void CheckAndFixDependencies(Action<DependencyStatus> onChecked) => onChecked(DependencyStatus.Available);
+
+        public void SetDefaults(IReadOnlyDictionary<string, string> defaults, Action onSet) => onSet();
+
+        public void Fetch(TimeSpan cacheExpiration, Action<FetchOutcome> onEnded) => Answer = () => onEnded(FetchOutcome.Completed);
+
+        public void Activate(Action onActivated) => onActivated();
+
+        public long GetLong(string key) => Number;
+
+        public double GetDouble(string key) => Number;
+
+        public bool GetBool(string key) => true;
+
+        public string GetString(string key) => "";
+    }
+}
