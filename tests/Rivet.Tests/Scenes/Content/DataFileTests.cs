@@ -8,7 +8,7 @@ public sealed class DataFileTests
     [Theory]
     [InlineData("""{"screwPerBax": 3}""", "screwPerBax")]
     [InlineData("""{"screwPerBox": "three"}""", "screwPerBox")]
-    [InlineData("""{"difficultyColors": ["blue"]}""", "difficultyColors[0]")]
+    [InlineData("""{"difficultyColors": ["#12"]}""", "difficultyColors[0]")]
     [InlineData("", "empty")]
     public void A_faulty_file_is_refused_with_its_name_and_the_place(string text, string place)
     {
