@@ -29,8 +29,11 @@ public sealed class SoundFxPlayer : Component
         }
     }
 
-    public void PlayOneShot() =>
-        PlayOneShot(randomSoundType && randomSoundTypes.Count > 0 ? Chance.Pick(randomSoundTypes) : soundType, delayTime, volumeScale);
+    public void PlayOneShot()
+    {
+        var name = randomSoundType && randomSoundTypes.Count > 0 ? Chance.Pick(randomSoundTypes) : soundType;
+        PlayOneShot(name, delayTime, volumeScale);
+    }
 
     public void PlayManyShot(int count) => Service?.PlayManyShotDelay(soundType, count, delayTime, volumeScale);
 

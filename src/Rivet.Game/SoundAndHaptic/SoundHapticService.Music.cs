@@ -153,12 +153,14 @@ public sealed partial class SoundHapticService
         if (clip.LoadState == ClipLoadState.Failed)
         {
             Log.Warning($"The music {clip.Name} could not be loaded");
-            yield break;
+        }
+        else
+        {
+            yield return FadeMusic(FadedVolume).WaitForEnd();
+            (musicSource.Clip, musicSource.Loop) = (clip, true);
+            musicSource.Play();
         }
 
-        yield return FadeMusic(FadedVolume).WaitForEnd();
-        (musicSource.Clip, musicSource.Loop) = (clip, true);
-        musicSource.Play();
         FadeMusic(volume);
     }
 

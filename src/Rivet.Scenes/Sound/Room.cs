@@ -12,9 +12,9 @@ internal sealed class Room
     private const int Memory = 3 * AudioMixer.SampleRate;
 
     // Prime lengths, so that the echoes never fall together into a pitch.
-    private readonly Vector4[] _history = new Vector4[2048];
     private const int A = 887, B = 1193, C = 1559, D = 1987;
 
+    private readonly Vector4[] _history = new Vector4[2048];
     private int _now;
     private Vector4 _dulled;
 
@@ -38,14 +38,15 @@ internal sealed class Room
 
     private float Next(float input)
     {
-        var mask = _history.Length - 1;
-        var echoes = new Vector4(
-            _history[(_now - A) & mask].X, _history[(_now - B) & mask].Y, _history[(_now - C) & mask].Z, _history[(_now - D) & mask].W);
+        var echoes = new Vector4(Ago(A).X, Ago(B).Y, Ago(C).Z, Ago(D).W);
         _dulled += (echoes - _dulled) * Brightness;
 
         // A reflection spreads each echo over all four without adding energy.
         var spread = _dulled - new Vector4(Vector4.Sum(_dulled) / 2);
-        _history[_now++ & mask] = Vector4.Shuffle(spread, 1, 2, 3, 0) * Feedback + new Vector4(input / 2);
+        Ago(0) = Vector4.Shuffle(spread, 1, 2, 3, 0) * Feedback + new Vector4(input / 2);
+        _now++;
         return (_dulled.X - _dulled.Y + _dulled.Z - _dulled.W) / 2;
     }
+
+    private ref Vector4 Ago(int samples) => ref _history[(_now - samples) & (_history.Length - 1)];
 }

@@ -1,0 +1,53 @@
+namespace Rivet.Game.Effects;
+
+/// <summary>Flies coins, stars and boosters across the interface, making a new spawner only when all are busy.</summary>
+public sealed class ParticleAttractor : Component
+{
+    /// <summary>In the order of the kinds' numbers.</summary>
+    public List<ParticleInfo> particleInfos = [];
+
+    private readonly List<List<ParticleSpawner>> spawnerList = [];
+
+    /// <param name="amount">0 stands for the kind's default.</param>
+    /// <param name="idPrf">The kind: an index into <see cref="particleInfos"/>.</param>
+    /// <param name="onStartAttracted">Called when the first particle arrives.</param>
+    /// <param name="onFinishAttracted">Called when the last particle arrives.</param>
+    public void CastParticle(
+        RectTransform startPosition,
+        RectTransform endPosition,
+        int amount,
+        int idPrf,
+        Action? onStartAttracted = null,
+        Action? onFinishAttracted = null)
+    {
+        // A cast may come before this component's first frame.
+        AddMissingKinds();
+        GetParticleAttractor(idPrf).PlayAttractorEffect(
+            startPosition,
+            endPosition,
+            amount == 0 ? particleInfos[idPrf].defaultAmount : amount,
+            onStartAttracted,
+            onFinishAttracted);
+    }
+
+    protected override void OnStart() => AddMissingKinds();
+
+    private void AddMissingKinds()
+    {
+        for (var kind = spawnerList.Count; kind < particleInfos.Count; kind++)
+        {
+            spawnerList.Add([]);
+            CreatNewPAC(kind);
+        }
+    }
+
+    private ParticleSpawner GetParticleAttractor(int idPrf) =>
+        spawnerList[idPrf].Find(static spawner => !spawner.IsBusy) ?? CreatNewPAC(idPrf);
+
+    private ParticleSpawner CreatNewPAC(int kind)
+    {
+        var spawner = particleInfos[kind].spawnerTemplate.Instantiate(Transform);
+        spawnerList[kind].Add(spawner);
+        return spawner;
+    }
+}
