@@ -34,5 +34,6 @@ public sealed class CommonProfileInfo
 
     public bool IsFirstSession() => lastSessionStartTime is null;
 
-    private void ChangeBalance(ResourceType type, long change) => Resources[type] = int.CreateSaturating(Resources[type] + change);
+    private void ChangeBalance(ResourceType type, long change) =>
+        Resources[type] = int.CreateSaturating(Resources[type] + change);
 }

@@ -5,7 +5,7 @@ using Vornex.RemoteConfig;
 
 namespace Rivet.Game.Data;
 
-/// <summary>The tuning of the whole game. Read it at each use: remote values and tutorials change it. Times are seconds.</summary>
+/// <summary>The game's tuning. Read it at each use: remote values and tutorials change it. Times are seconds.</summary>
 public sealed class GameConfig : Asset, IRemoteConfigGetter
 {
     public int rewardCoinPerLevel = 10;

@@ -2,7 +2,7 @@ namespace Rivet.Game.Data;
 
 public static class GameUtils
 {
-    /// <summary>The <typeparamref name="T"/> of each child whose name has the prefix, or null for one that carries none.</summary>
+    /// <summary>The <typeparamref name="T"/> of each child whose name has the prefix, or null where it has none.</summary>
     /// <param name="enableGoOnly">Skips a matching child that is switched off, and all below it.</param>
     public static T?[] FindChildrenByNamePrefix<T>(Transform transform, string prefix, bool enableGoOnly, bool isRecursive)
         where T : class

@@ -9,7 +9,7 @@ public sealed class ItemResourceService(EventChannel<ResourceChangeInfo> resourc
 {
     private readonly ResourceChangeInfo _resourceChangeInfo = new();
 
-    /// <summary>A grant shown as flying coins raises nothing here, and calls <see cref="RaiseResourceChangeEvent"/> later.</summary>
+    /// <summary>A grant shown as flying coins is announced later, by <see cref="RaiseResourceChangeEvent"/>.</summary>
     public void AddResource(ResourceType resourceType, int amount, bool raiseChangeEvent = true)
     {
         GameData.Player.AddResource(resourceType, amount);
@@ -29,7 +29,8 @@ public sealed class ItemResourceService(EventChannel<ResourceChangeInfo> resourc
         return true;
     }
 
-    public bool HasEnoughResource(ResourceType resourceType, int amount) => GameData.Player.HasEnoughResource(resourceType, amount);
+    public bool HasEnoughResource(ResourceType resourceType, int amount) =>
+        GameData.Player.HasEnoughResource(resourceType, amount);
 
     public int GetResource(ResourceType resourceType) => GameData.Player.Resources[resourceType];
 

@@ -89,7 +89,8 @@ public sealed class LocalRemoteValues : IRemoteValuesSdk
             LastFetch = new FetchInfo(LastFetchStatus.Success, Time.LocalNow);
             return FetchOutcome.Completed;
         }
-        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or JsonException or InvalidOperationException)
+        catch (Exception fault)
+            when (fault is IOException or UnauthorizedAccessException or JsonException or InvalidOperationException)
         {
             Log.Warning($"{FileName} is ignored: {fault.Message}");
             LastFetch = new FetchInfo(LastFetchStatus.Failure, Time.LocalNow, FetchFailureReason.Error);
@@ -105,6 +106,7 @@ public sealed class LocalRemoteValues : IRemoteValuesSdk
             return fetched;
         }
 
-        return T.TryParse(_defaults.GetValueOrDefault(key)?.Trim(), CultureInfo.InvariantCulture, out var value) ? value : default;
+        var text = _defaults.GetValueOrDefault(key)?.Trim();
+        return T.TryParse(text, CultureInfo.InvariantCulture, out var value) ? value : default;
     }
 }

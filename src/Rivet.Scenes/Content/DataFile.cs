@@ -25,7 +25,7 @@ public static class DataFile
         where T : class =>
         Parse<T>(name, Texts.GetOrAdd(name, static name => File.ReadAllText(ContentFolder.PathOf($"data/{name}.json"))));
 
-    /// <exception cref="InvalidDataException">The text is faulty. The message gives the file, the place and the reason.</exception>
+    /// <exception cref="InvalidDataException">For a faulty text, with the file, the place and the reason.</exception>
     public static T Parse<T>(string name, string text)
         where T : class
     {
@@ -43,11 +43,12 @@ public static class DataFile
 
     private sealed class HexColorConverter : JsonConverter<Color>
     {
-        public override Color ReadJson(JsonReader reader, Type type, Color existing, bool hasExisting, JsonSerializer serializer) =>
+        public override Color ReadJson(JsonReader reader, Type type, Color old, bool hasOld, JsonSerializer serializer) =>
             Color.TryParse(reader.Value as string, out var color)
                 ? color
                 : throw new JsonSerializationException($"A colour is written like \"#2F6BFF\". Path '{reader.Path}'.");
 
-        public override void WriteJson(JsonWriter writer, Color value, JsonSerializer serializer) => writer.WriteValue(value.ToHex());
+        public override void WriteJson(JsonWriter writer, Color value, JsonSerializer serializer) =>
+            writer.WriteValue(value.ToHex());
     }
 }

@@ -70,7 +70,8 @@ public sealed class RemoteValuesTests
 
         public void SetDefaults(IReadOnlyDictionary<string, string> defaults, Action onSet) => onSet();
 
-        public void Fetch(TimeSpan cacheExpiration, Action<FetchOutcome> onEnded) => Answer = () => onEnded(FetchOutcome.Completed);
+        public void Fetch(TimeSpan cacheExpiration, Action<FetchOutcome> onEnded) =>
+            Answer = () => onEnded(FetchOutcome.Completed);
 
         public void Activate(Action onActivated) => onActivated();
 
