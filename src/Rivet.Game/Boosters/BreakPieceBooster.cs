@@ -1,0 +1,23 @@
+using Rivet.Game.Data;
+using Rivet.Game.Gameplay;
+
+namespace Rivet.Game.Boosters;
+
+/// <summary>The hammer: waits for the player to tap a piece. Bought in the paused game, it waits from the resume on.</summary>
+public sealed class BreakPieceBooster() : BaseBooster(BoosterType.BreakPiece)
+{
+    public override BoosterUseResult ApplyBooster()
+    {
+        GameController.I.SetPlayState(GameState.UsingBreakPiece);
+        return BoosterUseResult.Using;
+    }
+
+    public override void FinishBooster()
+    {
+        // A level that is over or left stays so.
+        if (GameController.I.IsLevelInPlay)
+        {
+            GameController.I.SetPlayState(GameState.Playing);
+        }
+    }
+}

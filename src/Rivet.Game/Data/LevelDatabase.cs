@@ -1,0 +1,21 @@
+using Rivet.Game.Gameplay;
+
+namespace Rivet.Game.Data;
+
+/// <summary>The levels in playing order. Level numbers start at 1 and never run out.</summary>
+public sealed class LevelDatabase : Asset
+{
+    // After the last level the game goes on with the eleventh rather than with the tutorial.
+    private const int WrapOffset = 9;
+
+    public List<Template<Level>> levels = [];
+
+    /// <summary>In parallel with <see cref="levels"/>.</summary>
+    public List<LevelMetaData> levelMetaDatas = [];
+
+    public int GetLevelIndex(int level) => level <= levels.Count ? level - 1 : (int)(((long)level + WrapOffset) % levels.Count);
+
+    public Template<Level> GetLevel(int level) => levels[GetLevelIndex(level)];
+
+    public LevelMetaData GetLevelMetaData(int level) => levelMetaDatas[GetLevelIndex(level)];
+}

@@ -1,0 +1,121 @@
+using Rivet.Engine.Tweens;
+using Rivet.Game.Data;
+using Rivet.Game.GameEvents;
+using Rivet.Game.SoundAndHaptic;
+using Vornex.Core.Services;
+using Vornex.Core.Singletons;
+
+namespace Rivet.Game.Gameplay;
+
+/// <summary>Runs one level after another, and holds the state that says what the player may do.</summary>
+public sealed partial class GameController : Singleton<GameController>
+{
+    private const float FirstStartDelay = 0.3f;
+    private const float ResumeDelay = 0.3f;
+
+    public GameState currentState;
+    public Level? currentLevel;
+    public required InputController inputController;
+
+    /// <summary>One for each screw model.</summary>
+    public required List<Template<Screw>> screwTemplates;
+
+    public required string allBoxCompletedSound;
+    public required string bgMusicSound;
+    public required SoundFxPlayer soundFxPlayer;
+    public required EventChannel<string> tutorialTriggerEvent;
+
+    /// <summary>How many more revives this level offers for an advert.</summary>
+    public int reviveByAdsCount;
+
+    /// <summary>Losses and boosters since the last win; they ease the next level that is built.</summary>
+    public int easyPoint;
+
+    public GameState beforePauseState = GameState.Playing;
+
+    private bool _isPaused;
+    private Routine? _resuming;
+
+    /// <summary>A level has started and is neither over nor left, though it may be paused.</summary>
+    public bool IsLevelInPlay => currentLevel is not null
+        && _starting?.IsRunning != true
+        && (_isPaused ? beforePauseState : currentState) is GameState.Playing or GameState.UsingBreakPiece or GameState.Pause;
+
+    public void SetState(GameState state)
+    {
+        currentState = state;
+        inputController.SetInput(state is GameState.Playing or GameState.UsingBreakPiece);
+    }
+
+    public void SetStateAfterPause(GameState state) => beforePauseState = state;
+
+    /// <summary>Sets the state that play is in: now, or when the pause that is under way ends.</summary>
+    public void SetPlayState(GameState state)
+    {
+        SetStateAfterPause(state);
+        if (!_isPaused)
+        {
+            SetState(state);
+        }
+    }
+
+    public void PauseGame(bool isPause, bool resumePreviousState)
+    {
+        _resuming?.Stop();
+        if (isPause)
+        {
+            // A pause within a pause must not forget that the level was won, or that the hammer was waiting.
+            beforePauseState = _isPaused ? beforePauseState : currentState;
+            _isPaused = true;
+            SetState(GameState.Pause);
+        }
+        else if (_isPaused)
+        {
+            _resuming = StartRoutine(CoResume(resumePreviousState));
+        }
+    }
+
+    /// <summary>Goes on with a lost level after a revive.</summary>
+    public void ResumeLevel()
+    {
+        if (currentState == GameState.Lose && _resuming?.IsRunning != true)
+        {
+            _resuming = StartRoutine(CoResumeLevel());
+        }
+    }
+
+    public void AddEasyPointByLose() => easyPoint += GameData.Get<DifficultyDecreaseData>().losePoint;
+
+    public void AddEasyPointByUseBooster() => easyPoint += GameData.Get<DifficultyDecreaseData>().useBoosterPoint;
+
+    protected override void Init() => Tweening.SetCapacity(500, 100);
+
+    protected override void OnStart()
+    {
+        SetState(GameState.PreStart);
+        ServiceManager.Require<SoundHapticService>().ChangeBackgroundMusic(bgMusicSound, 1, true);
+        StartRoutine(CoFirstStart());
+    }
+
+    // Every launch goes straight into the saved level.
+    private IEnumerator<Wait> CoFirstStart()
+    {
+        GameData.Player.IsFirstTimePlayGame = false;
+        yield return Wait.Seconds(FirstStartDelay);
+        BoxController.I.Show();
+        StartLevel(GameData.Player.level);
+    }
+
+    private IEnumerator<Wait> CoResume(bool resumePreviousState)
+    {
+        yield return Wait.Seconds(ResumeDelay);
+        _isPaused = false;
+        SetState(resumePreviousState && beforePauseState != GameState.Pause ? beforePauseState : GameState.Playing);
+    }
+
+    private IEnumerator<Wait> CoResumeLevel()
+    {
+        yield return Wait.For(CoResume(resumePreviousState: false));
+        BoxController.I.CheckMoveWaitingScrewToAllBoxes();
+    }
+}

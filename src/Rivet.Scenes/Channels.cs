@@ -1,0 +1,28 @@
+using Rivet.Game.Data;
+using Rivet.Game.GameEvents;
+using Rivet.Game.Gameplay;
+using Rivet.Game.ItemResources;
+
+namespace Rivet.Scenes;
+
+/// <summary>The game's event channels. Raisers and hearers that are handed the same one meet on it.</summary>
+public sealed class Channels
+{
+    public static Channels Current => Host.Current.Local<Channels>();
+
+    public EventChannel<Screw> ScrewTakenOut { get; } = new() { Name = nameof(ScrewTakenOut) };
+    public EventChannel<Screw> ScrewArrived { get; } = new() { Name = nameof(ScrewArrived) };
+    public EventChannel<Piece> PieceDestroyed { get; } = new() { Name = nameof(PieceDestroyed) };
+    public EventChannel WaveCompleted { get; } = new() { Name = nameof(WaveCompleted) };
+
+    /// <summary>True for a win, false for a loss.</summary>
+    public EventChannel<bool> LevelFinished { get; } = new() { Name = nameof(LevelFinished) };
+
+    public EventChannel<Box> BoxArrived { get; } = new() { Name = nameof(BoxArrived) };
+    public EventChannel<Box> BoxCompleted { get; } = new() { Name = nameof(BoxCompleted) };
+    public EventChannel<BoosterType> BoosterCount { get; } = new() { Name = nameof(BoosterCount) };
+    public EventChannel<ResourceChangeInfo> ResourceChange { get; } = new() { Name = nameof(ResourceChange) };
+
+    /// <summary>Carries the words that start and finish the tutorial's steps.</summary>
+    public EventChannel<string> TutorialTrigger { get; } = new() { Name = nameof(TutorialTrigger) };
+}
