@@ -39,7 +39,7 @@ public sealed class SplashScene : Component
         yield return FillTo(1, CompleteTime).WaitForEnd();
         yield return Wait.Seconds(FullBarTime);
         yield return canvasGroup.TweenFade(0, FadeTime).WaitForEnd();
-        ServiceManager.I!.OnGameReady();
+        ServiceManager.I.OnGameReady();
         Owner.Destroy();
     }
 
