@@ -21,6 +21,7 @@ public static class SplashLayout
     {
         var splash = SceneObject.Ui("Splash");
         var root = splash.Add(new Canvas { SortingOrder = AboveEverything }).Transform;
+        splash.Add<Raycaster>();
 
         // No click may reach the level that starts beneath it.
         var backdrop = Picture("splash-workshop", root, 0, 0);
