@@ -15,7 +15,8 @@ public static class SplashLayout
     private static readonly Vector2 Middle = new(0.5f);
 
     // Brown and grey would be dull on the plank.
-    private static IEnumerable<Color> BarColors => Palette.Screws.Where((_, i) => Palette.ScrewNames[i] is not ("brown" or "grey"));
+    private static IEnumerable<Color> BarColors =>
+        Palette.Screws.Where((_, i) => Palette.ScrewNames[i] is not ("brown" or "grey"));
 
     public static SplashScene Build()
     {
@@ -43,13 +44,13 @@ public static class SplashLayout
 
     private static ScrewProgressBar Bar(SceneObject plank) => plank.Add(new ScrewProgressBar
     {
-        screwHoles = [.. Enumerable.Range(0, HoleCount).Select(i => Hole(plank.Transform, (i - (HoleCount - 1) / 2f) * HoleSpacing))],
+        screwHoles = [.. Enumerable.Range(0, HoleCount).Select(index => Hole(plank.Transform, index))],
         _screwSprites = [.. BarColors.Select(ScrewSprite)],
     });
 
-    private static ProgressBarScrewHole Hole(Transform plank, float x)
+    private static ProgressBarScrewHole Hole(Transform plank, int index)
     {
-        var hole = Picture("splash-hole", plank, x, 10);
+        var hole = Picture("splash-hole", plank, (index - (HoleCount - 1) / 2f) * HoleSpacing, 10);
         var screw = Picture("splash-screw", hole.Transform, 0, 0);
         screw.Owner.SetActive(false);
         return hole.Owner.Add(new ProgressBarScrewHole { _screw = screw });

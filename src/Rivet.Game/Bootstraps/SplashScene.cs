@@ -43,7 +43,8 @@ public sealed class SplashScene : Component
         Owner.Destroy();
     }
 
-    private Motion FillTo(float progress, float seconds) => Tweening.Value(curProgress, progress, seconds, SetProgress).SetTarget(this);
+    private Motion FillTo(float progress, float seconds) =>
+        Tweening.Value(curProgress, progress, seconds, SetProgress).SetTarget(this);
 
     private void SetProgress(float progress)
     {

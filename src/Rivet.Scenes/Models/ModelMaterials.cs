@@ -25,7 +25,7 @@ public static class ModelMaterials
     /// <summary>By colour index. A piece tells that it is glass by the start of the name.</summary>
     public static IReadOnlyList<Material> Glass { get; } =
     [
-        .. Palette.Screws.Zip(Palette.ScrewNames, (color, name) => new Material($"Cube_{name}", color.Lighten(0.45f) with { A = 0.44f })
+        .. Palette.Screws.Zip(Palette.ScrewNames, (color, name) => new Material($"Cube_{name}", PaleTint(color))
         {
             Queue = RenderQueue.SeeThrough,
             Gloss = 0.6f,
@@ -47,6 +47,9 @@ public static class ModelMaterials
     /// <exception cref="KeyNotFoundException">It is not one of <see cref="Names"/>.</exception>
     public static Material Named(string name) =>
         Authored.Value.GetValueOrDefault(name) ?? throw new KeyNotFoundException($"There is no \"{name}\" in {FileName}.");
+
+    // Any stronger, and the screws behind the glass could not be named.
+    private static Color PaleTint(Color color) => color.Lighten(0.45f) with { A = 0.44f };
 
     private static Dictionary<string, Material> Load()
     {

@@ -30,7 +30,8 @@ internal sealed record Ring(MeshVertex[] Points)
         .. from arm in Enumerable.Range(0, 4)
            from corner in new Vector2[] { new(reach, halfWidth * 0.85f), new(halfWidth * 1.1f), new(halfWidth * 0.85f, reach) }
            let point = Vector2.Transform(corner, Matrix3x2.CreateRotation(arm * MathF.PI / 2))
-           select new MeshVertex(new Vector3(point, z - curve * point.LengthSquared()), new Vector3(point * 1.9f, 1), Grey(shade)),
+           let height = z - curve * point.LengthSquared()
+           select new MeshVertex(new Vector3(point, height), new Vector3(point * 1.9f, 1), Grey(shade)),
     ]);
 
     public static Color Grey(float shade) => new(shade, shade, shade);

@@ -42,8 +42,8 @@ public static class ScrewMeshes
 
     private static Mesh BuildRoundHead() => WithRecess(
         new RingMesh()
-            .Start(Ring.Circle(HeadSides, HeadRadius + 0.02f, 0, lean: 180, shade: 0.95f))
-            .Close(0, shade: 0.7f)
+            .Start(Ring.Circle(HeadSides, HeadRadius + 0.02f, 0, lean: 180, shade: 1))
+            .Close(0, shade: 1)
             .Start(Ring.Circle(HeadSides, HeadRadius + 0.02f, 0, lean: 90, shade: 0.5f))
             .Join(Ring.Circle(HeadSides, HeadRadius - 0.025f, 0.09f, lean: 40, shade: 1))
             .Join(Ring.Circle(HeadSides, 0.425f, 0.1f, lean: 0, shade: 0.72f))
@@ -53,8 +53,8 @@ public static class ScrewMeshes
 
     private static Mesh BuildHexHead() => WithRecess(
         new RingMesh()
-            .Start(Ring.Hexagon(HeadRadius + 0.08f, 0, lean: 180, shade: 0.95f))
-            .Close(0, shade: 0.7f)
+            .Start(Ring.Hexagon(HeadRadius + 0.08f, 0, lean: 180, shade: 1))
+            .Close(0, shade: 1)
             .Start(Ring.Hexagon(HeadRadius + 0.08f, 0, lean: 90, shade: 0.5f))
             .Join(Ring.Hexagon(HeadRadius + 0.04f, 0.19f, lean: 70, shade: 0.9f))
             .Join(Ring.Hexagon(HeadRadius - 0.02f, 0.245f, lean: 28, shade: 1))

@@ -9,7 +9,8 @@ namespace Rivet.Scenes.Models;
 public static class ScrewTemplates
 {
     // Wider than the head, to forgive a near miss, but no taller, or it would take taps through a piece that covers it.
-    private static readonly ColliderShape TapTarget = ColliderShape.Cylinder(ScrewMeshes.HeadRadius * 1.2f, ScrewMeshes.HeadHeight)
+    private static readonly ColliderShape TapTarget = ColliderShape
+        .Cylinder(ScrewMeshes.HeadRadius * 1.2f, ScrewMeshes.HeadHeight)
         .Placed(Vector3.UnitZ * ScrewMeshes.HeadHeight / 2, Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2));
 
     /// <summary>The domed screw, then the hexagonal one.</summary>

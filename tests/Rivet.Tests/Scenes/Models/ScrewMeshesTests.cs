@@ -11,7 +11,8 @@ public class ScrewMeshesTests
     public void A_head_is_a_closed_solid_that_faces_outwards_and_stays_cheap(bool isHexagonal)
     {
         var head = isHexagonal ? ScrewMeshes.HexHead : ScrewMeshes.RoundHead;
-        var edges = Triangles(head).SelectMany(corners => new[] { (corners[0], corners[1]), (corners[1], corners[2]), (corners[2], corners[0]) })
+        var edges = Triangles(head)
+            .SelectMany(corners => new[] { (corners[0], corners[1]), (corners[1], corners[2]), (corners[2], corners[0]) })
             .ToHashSet();
 
         // A gap or a flipped triangle leaves an edge that no neighbour runs along the other way.
@@ -20,5 +21,6 @@ public class ScrewMeshesTests
         Assert.All(head.Vertices, vertex => Assert.InRange(vertex.Position.Z, 0, ScrewMeshes.HeadHeight));
     }
 
-    private static IEnumerable<Vector3[]> Triangles(Mesh mesh) => mesh.Parts[0].Select(index => mesh.Vertices[index].Position).Chunk(3);
+    private static IEnumerable<Vector3[]> Triangles(Mesh mesh) =>
+        mesh.Parts[0].Select(index => mesh.Vertices[index].Position).Chunk(3);
 }
