@@ -152,7 +152,7 @@ public sealed partial class SoundHapticService
 
         if (clip.LoadState == ClipLoadState.Failed)
         {
-            Log.Warning($"The music {clip.Name} could not be loaded");
+            Log.Error($"The music {clip.Name} could not be loaded");
         }
         else
         {

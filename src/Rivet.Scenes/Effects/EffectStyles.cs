@@ -24,7 +24,7 @@ public static class EffectStyles
         EndScale = 0.3f,
         PopIn = 0.12f,
         Area = new(0.4f, 0.4f),
-        Speed = new(4, 8),
+        Speed = new(5, 10),
         Drag = 5.5f,
         Gravity = new(0, -1.5f),
         Angle = new(0, 90),
