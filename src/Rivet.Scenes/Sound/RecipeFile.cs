@@ -16,9 +16,11 @@ public static class RecipeFile
         Deserialize<Dictionary<string, Voice?>>(json)
             .ToDictionary(entry => entry.Key, entry => Within(entry.Key, () => Checked(entry.Value))));
 
-    public static Recipe Parse(string name, string json, IReadOnlyDictionary<string, Voice> voices) => Within($"{name}.json", () =>
+    public static Recipe Parse(string name, string json, IReadOnlyDictionary<string, Voice> voices) =>
+        Within($"{name}.json", () => Resolved(Deserialize<Recipe>(json), voices));
+
+    private static Recipe Resolved(Recipe recipe, IReadOnlyDictionary<string, Voice> voices)
     {
-        var recipe = Deserialize<Recipe>(json);
         Require(recipe.Length is > 0 and <= 180, "length must be above 0 and at most 180 seconds.");
         Require(recipe.Step is >= 0.001f and <= 10, "step must be from 0.001 to 10 seconds.");
         Require(recipe.Peak is >= -60 and < 0, "peak must be from -60 up to, not including, 0 decibels.");
@@ -31,7 +33,7 @@ public static class RecipeFile
         {
             Tracks = [.. recipe.Tracks.Select((track, i) => Within($"track {i + 1}", () => Resolved(track, recipe, voices)))],
         };
-    });
+    }
 
     private static Voice Checked(Voice? voice)
     {

@@ -78,6 +78,6 @@ public sealed class SynthesiserTests
         Assert.StartsWith("voices.json: gong: each partial needs", fault.Message);
     }
 
-    private static float[] Render(string head, string notes, string voice = "bell") => Synthesiser.Render(
-        RecipeFile.Parse("ding", $"{{ 'peak': -6, {head}, 'tracks': [{{ 'voice': '{voice}', 'notes': ['{notes}'] }}] }}", Voices));
+    private static float[] Render(string head, string notes, string voice = "bell") => Synthesiser.Render(RecipeFile.Parse(
+        "ding", $"{{ 'peak': -6, {head}, 'tracks': [{{ 'voice': '{voice}', 'notes': ['{notes}'] }}] }}", Voices));
 }
