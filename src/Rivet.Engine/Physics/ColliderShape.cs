@@ -1,3 +1,4 @@
+using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.LinearMath;
 
@@ -22,10 +23,12 @@ public sealed class ColliderShape
     }
 
     /// <summary>A point inside the solid.</summary>
-    internal Vector3 Center { get; }
+    public Vector3 Center { get; }
 
     /// <summary>No part of the solid is further than this from <see cref="Center"/>.</summary>
-    internal float Radius { get; }
+    public float Radius { get; }
+
+    private ScaledShape Centered => new(this, Vector3.One, Center);
 
     public static ColliderShape Box(Vector3 size) =>
         new([.. Enumerable.Range(0, 8).Select(i => size * (new Vector3(i & 1, i >> 1 & 1, i >> 2) - new Vector3(0.5f)))]);
@@ -39,6 +42,9 @@ public sealed class ColliderShape
     /// <summary>Stands along y; the height includes both caps.</summary>
     public static ColliderShape Capsule(float radius, float height) =>
         new(EndsOf(MathF.Max(0, height - 2 * radius)), ballRadius: radius);
+
+    /// <summary>A ball swept from one point to another.</summary>
+    public static ColliderShape Capsule(Vector3 from, Vector3 to, float radius) => new([from, to], ballRadius: radius);
 
     /// <summary>The convex hull of points that do not all lie in one plane.</summary>
     public static ColliderShape Hull(IEnumerable<Vector3> points) =>
@@ -54,8 +60,21 @@ public sealed class ColliderShape
         return new ColliderShape(points, _ballRadius, _discRadius, turn.Rotate(_discAxis));
     }
 
+    /// <summary>Whether this solid, moved by <paramref name="shift"/>, meets another one of the same space.</summary>
+    public bool Overlaps(ColliderShape other, Vector3 shift = default) =>
+        Vector3.Distance(Center + shift, other.Center) <= Radius + other.Radius
+        && NarrowPhase.Overlap(Centered, other.Centered, JQuaternion.Identity, other.Center - Center - shift);
+
+    /// <summary>The shortest move that takes this solid out of one that it overlaps.</summary>
+    public Vector3 WayOutOf(ColliderShape other)
+    {
+        NarrowPhase.Collision(
+            Centered, other.Centered, JQuaternion.Identity, other.Center - Center, out _, out _, out var normal, out var depth);
+        return (Vector3)normal * -depth;
+    }
+
     /// <summary>The point of the solid that lies furthest in a direction.</summary>
-    internal Vector3 Furthest(Vector3 direction)
+    public Vector3 Furthest(Vector3 direction)
     {
         _hull.SupportMap(direction, out var corner);
         Vector3 point = corner;
