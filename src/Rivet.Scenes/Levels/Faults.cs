@@ -7,8 +7,6 @@ internal sealed class Faults(string fileName)
 {
     private readonly List<(int Line, string Topic, string Reason)> _found = [];
 
-    public bool IsEmpty => _found.Count == 0;
-
     public static string Show(float number) => (MathF.Round(number, 2) + 0f).ToString("0.##", CultureInfo.InvariantCulture);
 
     public static string Show(Vector3 vector) => $"{Show(vector.X)},{Show(vector.Y)},{Show(vector.Z)}";
@@ -18,7 +16,7 @@ internal sealed class Faults(string fileName)
 
     public void ThrowIfAny()
     {
-        if (!IsEmpty)
+        if (_found.Count > 0)
         {
             throw new InvalidDataException(string.Join('\n',
                 from fault in _found

@@ -13,7 +13,7 @@ internal sealed class Dismantling
     private const float FlattestView = 0.3f;
 
     private readonly List<PlacedPiece> _standing;
-    private readonly Dictionary<PlacedScrew, PlacedPiece[]> _blockers = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<PlacedScrew, PlacedPiece[]> _blockers = [];
 
     public Dismantling(PlacedWave wave)
     {
@@ -43,9 +43,10 @@ internal sealed class Dismantling
         return covers;
     }
 
-    public void Check(Faults faults)
+    /// <param name="excused">Screws that were refused for another reason already.</param>
+    public void Check(IEnumerable<PlacedScrew> excused, Faults faults)
     {
-        var reached = new HashSet<PlacedScrew>(ReferenceEqualityComparer.Instance);
+        var reached = excused.ToHashSet();
         do
         {
             reached.UnionWith(_standing.SelectMany(piece => Left(piece).Where(screw => Blocker(screw) is null && IsSeen(screw))));

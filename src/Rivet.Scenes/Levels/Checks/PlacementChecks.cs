@@ -8,8 +8,10 @@ internal static class PlacementChecks
     // Half-way to the floor, a head is a sliver from the best side of the orbit.
     private const float LowestFacing = -0.5f;
 
-    public static void Run(PlacedWave wave, Faults faults)
+    /// <returns>The screws that are at fault.</returns>
+    public static List<PlacedScrew> Run(PlacedWave wave, Faults faults)
     {
+        var faulty = wave.Pieces.SelectMany(piece => piece.Screws).Where(screw => screw.Spot.IsAstray).ToList();
         var screws = new List<PlacedScrew>();
         foreach (var (index, piece) in wave.Pieces.Index())
         {
@@ -23,11 +25,14 @@ internal static class PlacementChecks
                 if ((OwnFault(screw, piece) ?? NeighbourFault(screw, screws) ?? CoverFault(screw, wave)) is { } reason)
                 {
                     faults.Add(screw.Spot.Line, $"{screw} of {piece} {reason}", topic: screw.Spot.Label);
+                    faulty.Add(screw);
                 }
 
                 screws.Add(screw);
             }
         }
+
+        return faulty;
     }
 
     /// <summary>A waiting wave stops no screw, so it must not look as if it did.</summary>

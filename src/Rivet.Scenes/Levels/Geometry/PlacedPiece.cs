@@ -16,7 +16,7 @@ internal sealed class PlacedPiece(int line, string name, PlacedShape[] shapes)
 
     public bool IsStill { get; init; }
 
-    /// <summary>The author's own push, as a velocity.</summary>
+    /// <summary>The author's own push: its direction, and how far it carries.</summary>
     public Vector3? Push { get; init; }
 
     /// <summary>Which of the level's colours its glass takes; null for any.</summary>

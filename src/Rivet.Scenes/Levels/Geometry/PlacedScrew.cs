@@ -4,7 +4,7 @@ using Rivet.Scenes.Models;
 namespace Rivet.Scenes.Levels.Geometry;
 
 /// <summary>A screw on its piece's surface, in the level file's coordinates.</summary>
-internal sealed record PlacedScrew(ScrewSpot Spot, Vector3 Point, Vector3 Normal)
+internal sealed class PlacedScrew(ScrewSpot spot, Vector3 point, Vector3 normal)
 {
     // The game's blocked test: screwRadius and screwLength of its configuration.
     private const float WayOutRadius = 0.3f;
@@ -13,6 +13,9 @@ internal sealed record PlacedScrew(ScrewSpot Spot, Vector3 Point, Vector3 Normal
     /// <summary>How far from the surface a piece still blocks a screw.</summary>
     public const float Clearance = ScrewMeshes.HeadHeight + WayOutLength + WayOutRadius;
 
+    public ScrewSpot Spot => spot;
+    public Vector3 Point => point;
+    public Vector3 Normal => normal;
     public Vector3 Top => Point + Normal * ScrewMeshes.HeadHeight;
 
     public Quaternion Rotation => Maths.LookRotation(Normal, MathF.Abs(Normal.Y) > 0.99f ? Vector3.UnitZ : Vector3.UnitY);

@@ -8,6 +8,8 @@ internal sealed record Toss(Vector3 Direction, float Distance)
     private static readonly float[] Swerves = [0, 45, -45, 90, -90, 135, -135, 180];
     private static readonly float[] Probes = [0.25f, 1, 2, 3.5f, 5];
 
+    public static Toss Along(Vector3 push) => new(push.Normalized(), push.Length());
+
     /// <summary>Picks the least obstructed way out, and of equal ones the most natural.</summary>
     /// <param name="others">The pieces that can still be there when this one falls.</param>
     public static Toss For(PlacedPiece piece, IEnumerable<PlacedPiece> others, Vector3 modelMiddle)

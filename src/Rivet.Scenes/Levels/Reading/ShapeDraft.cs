@@ -6,7 +6,7 @@ namespace Rivet.Scenes.Levels.Reading;
 /// <summary>A shape's line of a level file, and the screws written under it.</summary>
 internal sealed class ShapeDraft
 {
-    public const string Glass = "glass";
+    public const string Tinted = "tinted";
 
     private readonly int _line;
     private readonly string[] _materials;
@@ -19,9 +19,9 @@ internal sealed class ShapeDraft
         IsDecor = words.Take("decor");
         var kind = words.Word("a shape");
         _materials = words.Word("a material").Split('/');
-        foreach (var unknown in _materials.Where(name => name != Glass && !ModelMaterials.Names.Contains(name)))
+        foreach (var unknown in _materials.Where(name => name != Tinted && !ModelMaterials.Names.Contains(name)))
         {
-            faults.Add(_line, $"unknown material '{unknown}'; there are {string.Join(", ", ModelMaterials.Names.Append(Glass))}");
+            faults.Add(_line, $"unknown material '{unknown}'; there are {string.Join(", ", ModelMaterials.Names.Append(Tinted))}");
         }
 
         var sizes = new ShapeSizes(kind, words);

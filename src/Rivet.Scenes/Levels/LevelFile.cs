@@ -1,0 +1,36 @@
+using Rivet.Game.Data;
+using Rivet.Scenes.Levels.Blueprints;
+using Rivet.Scenes.Levels.Reading;
+
+namespace Rivet.Scenes.Levels;
+
+/// <summary>One level's text. Its header is read at once; its model is worked out when first needed, and only once.</summary>
+public sealed class LevelFile
+{
+    private readonly Lazy<LevelBlueprint> _blueprint;
+
+    public LevelFile(string fileName, string text)
+    {
+        // The header's faults are told with the rest, so that one bad file stops only its own level.
+        var header = new LevelHeader(text, new Faults(fileName));
+        (FileName, Name, Type, Difficulty) = (fileName, header.Name ?? fileName, header.Type, header.Difficulty);
+        _blueprint = new Lazy<LevelBlueprint>(() => LevelBlueprint.Read(fileName, text));
+    }
+
+    public string FileName { get; }
+    public string Name { get; }
+    public LevelType Type { get; }
+    public Difficulty Difficulty { get; }
+
+    /// <exception cref="InvalidDataException">The level is faulty.</exception>
+    public LevelBlueprint Blueprint => _blueprint.Value;
+
+    /// <summary>Works out the blueprint on another thread. A fault is kept for whoever asks for it later.</summary>
+    public void Prepare()
+    {
+        if (!_blueprint.IsValueCreated)
+        {
+            _ = Task.Run(() => Blueprint).ContinueWith(task => task.Exception, TaskScheduler.Default);
+        }
+    }
+}
