@@ -32,7 +32,7 @@ internal static class LevelRecipe
             initRotateAngleY = header.Turn,
             cameraDistance = CameraDistance,
             waves = [.. blueprint.Waves.Select((wave, index) => BuildWave(wave, header, new SceneObject($"Wave {index + 1}", root.Transform)))],
-            onScrewTookOutEvent = Channels.Current.ScrewTookOut,
+            onScrewTookOutEvent = Channels.Current.ScrewTakenOut,
             levelWaveCompletedEvent = Channels.Current.WaveCompleted,
             finishLevelEvent = Channels.Current.LevelFinished,
         });
@@ -45,7 +45,7 @@ internal static class LevelRecipe
         startScale = wave.StartScale,
         originScale = Vector3.One,
         progressBoxColorRateByDifficulty = Table(wave.Weights.Count > 0 ? wave.Weights : header.Weights),
-        onScrewTookOutEvent = Channels.Current.ScrewTookOut,
+        onScrewTookOutEvent = Channels.Current.ScrewTakenOut,
         pieceDestroyEvent = Channels.Current.PieceDestroyed,
         levelWaveCompletedEvent = Channels.Current.WaveCompleted,
     });
@@ -53,7 +53,7 @@ internal static class LevelRecipe
     private static Piece BuildPiece(PieceBlueprint piece, SceneObject owner)
     {
         owner.Transform.LocalPosition = piece.Position;
-        owner.Tag = "Piece";
+        owner.Tag = Tags.Piece;
         var rigid = owner.Add(new Body { IsKinematic = true });
         var renderer = Furnish(owner, piece.Body, ColliderKind.Solid);
         owner.Add(new AddForceToPiece
@@ -76,7 +76,7 @@ internal static class LevelRecipe
             randomColor = piece.Tint is null,
             chosenColor = piece.Tint ?? 0,
             screwPoints = [.. piece.Screws.Select(screw => BuildScrewPoint(screw.Position, screw.Rotation, owner.Transform))],
-            onScrewTookOutEvent = Channels.Current.ScrewTookOut,
+            onScrewTookOutEvent = Channels.Current.ScrewTakenOut,
             pieceDestroyEvent = Channels.Current.PieceDestroyed,
         });
     }

@@ -1,3 +1,4 @@
+using Rivet.Game.Gameplay;
 using Rivet.Scenes.Levels.Geometry;
 using Rivet.Scenes.Levels.Reading;
 
@@ -70,5 +71,17 @@ internal static class CountChecks
             .FirstOrDefault(rates => PlanFault(rates, screws) is null);
     }
 
-    private static string? PlanFault(int[] rates, int[] screws) => null;
+    private static string? PlanFault(int[] rates, int[] screws)
+    {
+        var plan = new BoxPlan([.. rates.OrderDescending()], screws, ScrewsPerBox);
+        if (plan.Boxes.Any(boxes => boxes <= 0))
+        {
+            return $"the colours get {string.Join(", ", plan.Boxes)} boxes";
+        }
+
+        int[] colored = [.. plan.ScrewRanksByWave.Select(ranks => ranks.Count)];
+        return plan.Overdrawn.Count > 0 || !colored.SequenceEqual(screws)
+            ? $"waves of {string.Join(", ", screws)} screws get colours for {string.Join(", ", colored)}, or more boxes than there are"
+            : null;
+    }
 }
