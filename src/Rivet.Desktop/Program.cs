@@ -25,7 +25,8 @@ static int Play(LaunchOptions options)
 
     try
     {
-        using var window = new WindowHost(settings, new WindowSettings { Size = options.WindowSize }, RivetGame.Install);
+        var windowSettings = new WindowSettings { Size = options.WindowSize };
+        using var window = new WindowHost(settings, windowSettings, host => RivetGame.Install(host));
         window.Run();
         return 0;
     }

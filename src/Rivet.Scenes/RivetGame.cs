@@ -1,13 +1,32 @@
+using Rivet.Game.Bootstraps;
+
 namespace Rivet.Scenes;
 
 /// <summary>Where the game is put together. Every host, with a window or without, starts it from here.</summary>
 public static class RivetGame
 {
-    private const int FirstScene = 0;
+    private const int SplashIndex = 0;
+    private const int GameplayIndex = 1;
 
-    public static void Install(Host host)
+    /// <summary>Registers the services and both scenes. The host's next frame starts the game.</summary>
+    public static void Install(Host host, GameOptions? options = null)
     {
-        host.Scenes.Add(FirstScene, TitleScene.Build);
-        host.Scenes.Load(FirstScene);
+        host.MakeCurrent();
+        var assets = new GameAssets(options ?? new GameOptions());
+        var services = ServicesTemplate.Create(assets);
+        host.Resources.Add(services.Name, services);
+
+        // Each bootstrap is built first, so that it wakes first.
+        host.Scenes.Add(SplashIndex, () =>
+        {
+            new SceneObject(nameof(GameBootstrap)).Add(new GameBootstrap { remoteConfigGetters = assets.RemoteReaders });
+            SplashLayout.Build();
+        });
+        host.Scenes.Add(GameplayIndex, () =>
+        {
+            new SceneObject(nameof(EditorGameBootstrap)).Add<EditorGameBootstrap>();
+            GameplayScene.Build();
+        });
+        host.Scenes.Load(host.Settings.IsEditor ? GameplayIndex : SplashIndex);
     }
 }

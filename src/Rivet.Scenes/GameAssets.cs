@@ -1,0 +1,57 @@
+using Rivet.Game.Data;
+using Rivet.Scenes.Content;
+using Rivet.Scenes.Levels;
+using Rivet.Scenes.Models;
+using Rivet.Scenes.Tray;
+using Vornex.Core.References;
+using Vornex.RemoteConfig;
+
+namespace Rivet.Scenes;
+
+/// <summary>One host's data assets, put together from <c>content/</c>.</summary>
+internal sealed class GameAssets
+{
+    public GameAssets(GameOptions options)
+    {
+        var config = LoadConfig();
+        var difficulty = LoadDifficulty();
+        All = [config, difficulty, CreateSprites(), (options.Levels ?? LevelCatalog.Load)()];
+        RemoteReaders = [new(config), new(difficulty)];
+        if (options.Configure is { } configure)
+        {
+            configure(config);
+            RemoteReaders.Add(new(new ConfigOverride(config, configure)));
+        }
+    }
+
+    public List<Asset?> All { get; }
+
+    /// <summary>The assets that take remote values, in the order in which they do.</summary>
+    public List<InterfaceReference<IRemoteConfigGetter>> RemoteReaders { get; }
+
+    private static GameConfig LoadConfig()
+    {
+        var config = DataFile.Load<GameConfig>("game-config");
+        config.screwMaterials = [.. ModelMaterials.Screws];
+        config.glassMaterials = [.. ModelMaterials.Glass];
+        config.transparentMaterial = ModelMaterials.SeeThrough;
+        config.boxSprites = [.. TrayArt.Boxes];
+        config.boxCoverSprites = [.. TrayArt.Lids];
+        return config;
+    }
+
+    private static DifficultyDecreaseData LoadDifficulty() => new()
+    {
+        losePoint = RemoteDefaults.Get<int>(RemoteConfigParameters.LoseIndex),
+        useBoosterPoint = RemoteDefaults.Get<int>(RemoteConfigParameters.LoseBoosterIndex),
+        difficultyDecreaseByLoseMilestones =
+            RemoteDefaults.Get<List<DifficultyDecreaseByLoseMilestone?>>(RemoteConfigParameters.DiffAdaptIndex),
+    };
+
+    private static SpriteCollection CreateSprites() => new() { backgroundSprites = [.. Backgrounds.ByLevelType] };
+
+    private sealed class ConfigOverride(GameConfig config, Action<GameConfig> configure) : Asset, IRemoteConfigGetter
+    {
+        public void GetRemoteConfig() => configure(config);
+    }
+}

@@ -1,0 +1,13 @@
+using Rivet.Game.Data;
+
+namespace Rivet.Scenes;
+
+/// <summary>What a test or a bot may change about the game before it starts.</summary>
+public sealed record GameOptions
+{
+    /// <summary>Makes the levels to play in place of those in <c>content/levels</c>.</summary>
+    public Func<LevelDatabase>? Levels { get; init; }
+
+    /// <summary>Changes the tuning. It runs again whenever remote values were copied in, so that it has the last word.</summary>
+    public Action<GameConfig>? Configure { get; init; }
+}

@@ -1,0 +1,38 @@
+using Rivet.Game.Boosters;
+using Rivet.Game.Data;
+using Rivet.Game.ItemResources;
+using Rivet.Scenes.Content;
+using Vornex.Core.Processes;
+using Vornex.Core.Services;
+using Vornex.Core.Tickables;
+using Vornex.PlayerProfile;
+using Vornex.RemoteConfig;
+
+namespace Rivet.Scenes;
+
+/// <summary>The service container with every service that belongs to no scene.</summary>
+internal static class ServicesTemplate
+{
+    public static Template Create(GameAssets assets) =>
+        new Template<ServiceManager>(
+            nameof(ServiceManager),
+            () => new SceneObject(nameof(ServiceManager)).Add(new ServiceManager { services = CreateServices(assets) }));
+
+    // Those without IsAutoInit are initialised by the bootstrap, each at its moment, or need no set-up.
+    private static List<IService?> CreateServices(GameAssets assets) =>
+    [
+        new DataService { dataList = assets.All },
+        new RemoteConfigService { remoteConfigData = RemoteDefaults.Load(), remoteConfigGetters = assets.RemoteReaders },
+        new ProcessService { IsAutoInit = true },
+        new TickableService { IsAutoInit = true },
+        new ItemResourceService(Channels.Current.ResourceChange),
+        new BoosterService
+        {
+            boosterCountUpdateEvent = Channels.Current.BoosterCount,
+            boosterPriceInCoinDict = DataFile.Load<Dictionary<BoosterType, int>>("booster-prices"),
+        },
+
+        // Last, so that it saves what the others change when the game pauses or quits.
+        new ProfileService { isAutoSave = true, profiles = [new(new CommonProfile()), new(new BoosterProfile())] },
+    ];
+}
