@@ -1,0 +1,8 @@
+namespace Rivet.Playtest.Bots;
+
+public enum BotKind
+{
+    Patient,
+    Careful,
+    Careless,
+}

@@ -1,0 +1,70 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+using Rivet.Playtest.Bots;
+using Rivet.Playtest.Levels;
+using Rivet.Playtest.Tours;
+
+namespace Rivet.Playtest;
+
+internal static class Program
+{
+    private static int Main(string[] arguments) =>
+        new RootCommand("Plays Rivet through pointer input alone.") { Levels(), Tour() }.Parse(arguments).Invoke();
+
+    private static Command Levels()
+    {
+        var (only, seed) = (Only(), Seed());
+        var runs = new Option<int>("--runs") { Description = "Plays of each level by each bot", DefaultValueFactory = _ => 5 };
+        runs.Validators.Add(given =>
+        {
+            if (given.Tokens is [var token] && int.TryParse(token.Value, out var count) && count < 1)
+            {
+                given.AddError("--runs needs at least 1.");
+            }
+        });
+        var bots = new Option<BotKind[]>("--bot")
+        {
+            Description = "The bots that play",
+            AllowMultipleArgumentsPerToken = true,
+            DefaultValueFactory = _ => Enum.GetValues<BotKind>(),
+        };
+
+        var command = new Command("levels", "Bots play the levels headless, on all cores") { runs, only, seed, bots };
+        command.SetAction(given =>
+            new LevelsCommand(given.GetValue(runs), given.GetValue(seed), [.. given.GetRequiredValue(bots).Distinct().Order()])
+                .Run(LevelList.Load(given.GetValue(only) ?? LevelRange.All), Console.Out));
+        return command;
+    }
+
+    private static Command Tour()
+    {
+        var (only, seed) = (Only(), Seed());
+        var folder = new Option<DirectoryInfo>("--out") { Description = "Where the pictures go", HelpName = "DIR", Required = true };
+
+        var command = new Command("tour", "Takes contact sheets of every level and wave in the real window") { folder, only, seed };
+        command.SetAction(given =>
+            new TourCommand(given.GetRequiredValue(folder), given.GetValue(seed))
+                .Run(LevelList.Load(given.GetValue(only) ?? LevelRange.All), Console.Out));
+        return command;
+    }
+
+    private static Option<int> Seed() => new("--seed")
+    {
+        Description = "Repeats an earlier run; a new one is drawn each time",
+        DefaultValueFactory = _ => Random.Shared.Next(1_000_000),
+    };
+
+    private static Option<LevelRange?> Only() =>
+        new("--only") { Description = "One level or a range of them", HelpName = "A-B", CustomParser = ParseRange };
+
+    private static LevelRange? ParseRange(ArgumentResult argument)
+    {
+        var range = LevelRange.Parse(argument.Tokens[0].Value);
+        if (range is null)
+        {
+            argument.AddError($"--only needs a level or a range such as 7-12, not '{argument.Tokens[0].Value}'.");
+        }
+
+        return range;
+    }
+}
