@@ -28,11 +28,15 @@ internal static class Program
             AllowMultipleArgumentsPerToken = true,
             DefaultValueFactory = _ => Enum.GetValues<BotKind>(),
         };
+        var losses = new Option<int>("--losses") { Description = "Start each play with the easy points of this many losses" };
 
-        var command = new Command("levels", "Bots play the levels headless, on all cores") { runs, only, seed, bots };
+        var command = new Command("levels", "Bots play the levels headless, on all cores") { runs, only, seed, bots, losses };
         command.SetAction(given =>
-            new LevelsCommand(given.GetValue(runs), given.GetValue(seed), [.. given.GetRequiredValue(bots).Distinct().Order()])
-                .Run(LevelList.Load(given.GetValue(only) ?? LevelRange.All), Console.Out));
+        {
+            var chosen = given.GetRequiredValue(bots).Distinct().Order().ToList();
+            return new LevelsCommand(given.GetValue(runs), given.GetValue(seed), chosen, given.GetValue(losses))
+                .Run(LevelList.Load(given.GetValue(only) ?? LevelRange.All), Console.Out);
+        });
         return command;
     }
 
