@@ -76,7 +76,7 @@ public partial class GameDriver
     }
 
     /// <summary>The piece that keeps the screw from coming out; null when it is free.</summary>
-    public static Piece? BlockerOf(Screw screw) => screw.CanTakeOut() ? null : screw.overlapPieces[0].Owner.GetInParents<Piece>();
+    public static Piece? BlockerOf(Screw screw) => screw.CanTakeOut() ? null : screw.Blocker?.Owner.GetInParents<Piece>();
 
     private static bool Faces(Screw screw, Camera camera) =>
         Vector3.Dot(screw.checkOverlapPoint.Forward, camera.Transform.Forward) < MostTurnedAway;

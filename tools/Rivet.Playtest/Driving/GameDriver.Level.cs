@@ -1,6 +1,5 @@
 using Rivet.Game.Data;
 using Rivet.Game.Gameplay;
-using Vornex.Core.Services;
 
 namespace Rivet.Playtest.Driving;
 
@@ -10,13 +9,13 @@ public partial class GameDriver
     public GameController Controller => InThisGame(static () => GameController.I);
     public BoxController Tray => InThisGame(static () => BoxController.I);
     public CameraController Cameras => InThisGame(static () => CameraController.I);
-    public GameConfig Config => InThisGame(static () => ServiceManager.Require<DataService>().GetData<GameConfig>()!);
-    public CommonProfileInfo Profile => InThisGame(static () => SavedProfile.Current!);
+    public GameConfig Config => InThisGame(static () => GameData.Config);
+    public CommonProfileInfo Profile => InThisGame(static () => GameData.Player);
 
     public GameState State => Controller.currentState;
     public bool HasVerdict => State is GameState.Win or GameState.Lose;
     public Level Level => Controller.currentLevel ?? throw new InvalidOperationException("No level is being played.");
-    public LevelWave Wave => Level.waves[Level.currentWaveIndex];
+    public LevelWave Wave => Level.CurrentWave;
 
     /// <summary>The screws of the active wave that can still be tapped.</summary>
     public IEnumerable<Screw> Screws => Wave.screws.Where(static screw => screw.IsInModel);
