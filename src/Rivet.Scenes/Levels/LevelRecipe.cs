@@ -75,7 +75,7 @@ internal static class LevelRecipe
             rigid = rigid,
             randomColor = piece.Tint is null,
             chosenColor = piece.Tint ?? 0,
-            screwPoints = [.. piece.Screws.Select(screw => BuildScrewPoint(screw.Position, screw.Rotation, owner.Transform))],
+            screwPoints = [.. piece.Screws.Select(screw => BuildScrewPoint(screw, owner.Transform))],
             onScrewTookOutEvent = Channels.Current.ScrewTakenOut,
             pieceDestroyEvent = Channels.Current.PieceDestroyed,
         });
@@ -92,10 +92,10 @@ internal static class LevelRecipe
         return owner.Add(new MeshRenderer { Mesh = part.Mesh, Materials = [.. part.Materials] });
     }
 
-    private static ScrewPoint BuildScrewPoint(Vector3 position, Quaternion rotation, Transform piece)
+    private static ScrewPoint BuildScrewPoint((Vector3 Position, Quaternion Rotation, string Name) screw, Transform piece)
     {
-        var point = new SceneObject("Screw point", piece);
-        (point.Transform.LocalPosition, point.Transform.LocalRotation) = (position, rotation);
+        var point = new SceneObject(screw.Name, piece);
+        (point.Transform.LocalPosition, point.Transform.LocalRotation) = (screw.Position, screw.Rotation);
         return point.Add<ScrewPoint>();
     }
 

@@ -1,4 +1,3 @@
-using Rivet.Game.Data;
 using Rivet.Game.Gameplay;
 using Rivet.Playtest.Driving;
 
@@ -46,25 +45,15 @@ internal sealed class StuckReport(GameDriver game)
 
     private static string Describe(Piece piece) => piece.state switch
     {
-        PieceState.Detached => $"{piece.Name} [fallen, lying at {Format(piece.Transform.Position)}]",
+        PieceState.Detached => $"{piece.Name} [fallen, and lying on the model]",
         PieceState.Joined when piece.noPhysicWhenOneScrew => $"{piece.Name} [still, on its last screw]",
         PieceState.Joined => $"{piece.Name} [hanging on its last screw]",
         _ => $"{piece.Name} [fixed]",
     };
 
-    private static string Describe(Screw screw, Piece piece)
-    {
-        // The markers move with a hanging piece, but its last screw stays on the hinge, and so on its marker.
-        var position = screw.Transform.Position;
-        var nearest = piece.screwPoints.Index().MinBy(point => Vector3.Distance(point.Item.Transform.Position, position));
-        return $"screw {nearest.Index + 1} at {Format(position)} facing {Format(screw.checkOverlapPoint.Forward)}";
-    }
-
-    private static string Format(Vector3 vector) =>
-        FormattableString.Invariant($"({Round(vector.X)}, {Round(vector.Y)}, {Round(vector.Z)})");
-
-    // Adding zero turns a negative zero into a plain one.
-    private static float Round(float value) => MathF.Round(value, 1) + 0f;
+    // The markers move with a hanging piece, but its last screw stays on the hinge, and so on its marker.
+    private static string Describe(Screw screw, Piece piece) =>
+        piece.screwPoints.MinBy(point => Vector3.Distance(point.Transform.Position, screw.Transform.Position))!.Name;
 
     private string Explain(Screw screw, Piece piece)
     {

@@ -28,6 +28,8 @@ public sealed class LevelBlueprint
 
     public IReadOnlyList<WaveBlueprint> Waves { get; }
 
+    public int ColorCount => Header.ColorRates.Length;
+
     /// <summary>Half the height of the view, in units.</summary>
     public float CameraSize { get; }
 

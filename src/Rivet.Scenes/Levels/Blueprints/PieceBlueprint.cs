@@ -9,11 +9,11 @@ public sealed class PieceBlueprint
     {
         var middle = piece.Middle;
         var decor = Array.FindAll(piece.Shapes, shape => shape.IsDecor);
-        Name = piece.Name;
+        Name = $"{piece.Name} (line {piece.Line})";
         Position = middle + shift;
         Body = PartBlueprint.Of(piece.Body, middle);
         Decor = decor.Length > 0 ? PartBlueprint.Of(decor, middle) : null;
-        Screws = [.. piece.Screws.Select(screw => (screw.Point - middle, screw.Rotation))];
+        Screws = [.. piece.Screws.Select(screw => (screw.Point - middle, screw.Rotation, $"{screw} of line {screw.Spot.Line}"))];
 
         // With one screw from the start it would swing before anyone had touched it.
         IsStill = piece.IsStill || piece.Screws.Length == 1;
@@ -21,6 +21,7 @@ public sealed class PieceBlueprint
         Toss = toss;
     }
 
+    /// <summary>Like its screws' names, it leads an author to the place in the file.</summary>
     public string Name { get; }
 
     /// <summary>In its wave, while that is being played.</summary>
@@ -28,7 +29,7 @@ public sealed class PieceBlueprint
 
     public PartBlueprint Body { get; }
     public PartBlueprint? Decor { get; }
-    public IReadOnlyList<(Vector3 Position, Quaternion Rotation)> Screws { get; }
+    public IReadOnlyList<(Vector3 Position, Quaternion Rotation, string Name)> Screws { get; }
     public bool IsStill { get; }
 
     internal int? Tint { get; }

@@ -59,7 +59,7 @@ public sealed class LevelReadingTests
     public void A_screw_lies_on_the_surface_and_points_out(string lines, float x, float y, float z, float outX, float outY, float outZ)
     {
         var piece = Read($"name Test; colours 1; piece one; {lines}; piece base; box oak 4,-7..-6,4; screws top -1/1,0").Waves[0].Pieces[0];
-        var (position, rotation) = Assert.Single(piece.Screws);
+        var (position, rotation, _) = Assert.Single(piece.Screws);
         Assert.Equal(0, Vector3.Distance(new Vector3(x, y, z), position), 0.02f);
         Assert.Equal(0, Vector3.Distance(new Vector3(outX, outY, outZ), rotation.Rotate(Vector3.UnitZ)), 0.02f);
         Assert.True(piece.IsStill);
