@@ -24,6 +24,14 @@ public sealed class BoosterService : AssetService
 
     public BoosterUseResult TryUseBooster(BoosterType type, BoosterTriggerSource triggerSource, bool forceUse, int boosterCount)
     {
+        // Before the stock is looked at, or the player would be offered a booster that cannot be used.
+        var game = GameController.I;
+        var isRevive = triggerSource == BoosterTriggerSource.Revive && game.currentLevel is not null;
+        if (!game.IsLevelInPlay && !isRevive)
+        {
+            return BoosterUseResult.Unusable;
+        }
+
         if (!forceUse && !Profile.HasEnoughBooster(type, boosterCount))
         {
             return BoosterUseResult.NotEnoughBooster;
@@ -105,9 +113,7 @@ public sealed class BoosterService : AssetService
 
     private BoosterUseResult Apply(BoosterType type, BoosterTriggerSource triggerSource, bool forceUse, int boosterCount)
     {
-        var game = GameController.I;
-        var isRevive = triggerSource == BoosterTriggerSource.Revive && game.currentLevel is not null;
-        if (!(game.IsLevelInPlay || isRevive) || BoosterFactory.CreateBooster(type) is not { } booster)
+        if (BoosterFactory.CreateBooster(type) is not { } booster)
         {
             return BoosterUseResult.Unusable;
         }

@@ -12,7 +12,6 @@ public sealed partial class GameController
     // Clearing a level moves this on, which tells a build that is still waiting that it is no longer wanted.
     private int _buildNumber;
     private Routine? _starting;
-    private bool _missedWin;
     private bool _missedLoss;
 
     /// <summary>Builds and starts a level, in place of any that is being played or built.</summary>
@@ -29,10 +28,13 @@ public sealed partial class GameController
     /// <summary>Ends the level and all that was pending for it. The state is the caller's to set.</summary>
     public void ClearLevel()
     {
+        // First, while the level is in play: later the hammer's state would be left standing for the next one.
+        ServiceManager.Require<BoosterService>().TryCancelCurrentBooster();
         _buildNumber++;
         _starting?.Stop();
         _resuming?.Stop();
-        _isPaused = _missedWin = _missedLoss = false;
+        _reviving?.Stop();
+        _isPaused = _missedLoss = false;
         BoxController.I.ClearAll();
         if (currentLevel is { } level)
         {
@@ -41,8 +43,6 @@ public sealed partial class GameController
             level.Owner.SetActive(false);
             level.Owner.Destroy();
         }
-
-        ServiceManager.Require<BoosterService>().TryCancelCurrentBooster();
     }
 
     public void NextLevel() => RetryLevel();
@@ -57,8 +57,7 @@ public sealed partial class GameController
     {
         if (currentState != GameState.Playing)
         {
-            // Nothing would announce these again: the last screw is gone, or no screw can move.
-            _missedWin |= isWin && currentState != GameState.Win;
+            // Nothing would announce the loss again if no screw can move.
             _missedLoss |= !isWin && currentState is GameState.Pause or GameState.UsingBreakPiece;
             return;
         }
@@ -76,20 +75,15 @@ public sealed partial class GameController
 
     protected override void OnFrame()
     {
-        if (currentState != GameState.Playing)
+        if (!_missedLoss || currentState != GameState.Playing)
         {
             return;
         }
 
-        var (missedWin, missedLoss) = (_missedWin, _missedLoss);
-        _missedWin = _missedLoss = false;
-        if (missedWin)
+        // A booster may have made room meanwhile, or the level may be about to announce its win.
+        _missedLoss = false;
+        if (currentLevel?.screws.Count > 0)
         {
-            currentLevel?.finishLevelEvent.Raise(true);
-        }
-        else if (missedLoss)
-        {
-            // A booster may have made room meanwhile.
             BoxController.I.CheckLose();
         }
     }

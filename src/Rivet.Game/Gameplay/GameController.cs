@@ -35,6 +35,7 @@ public sealed partial class GameController : Singleton<GameController>
 
     private bool _isPaused;
     private Routine? _resuming;
+    private Routine? _reviving;
 
     /// <summary>A level has started and is neither over nor left, though it may be paused.</summary>
     public bool IsLevelInPlay => currentLevel is not null
@@ -78,9 +79,9 @@ public sealed partial class GameController : Singleton<GameController>
     /// <summary>Goes on with a lost level after a revive.</summary>
     public void ResumeLevel()
     {
-        if (currentState == GameState.Lose && _resuming?.IsRunning != true)
+        if (currentState == GameState.Lose && _reviving?.IsRunning != true)
         {
-            _resuming = StartRoutine(CoResumeLevel());
+            _reviving = StartRoutine(CoResumeLevel());
         }
     }
 
@@ -115,7 +116,9 @@ public sealed partial class GameController : Singleton<GameController>
 
     private IEnumerator<Wait> CoResumeLevel()
     {
-        yield return Wait.For(CoResume(resumePreviousState: false));
+        // A pause that begins meanwhile must end in play too, not in the loss that it found.
+        yield return Wait.Seconds(ResumeDelay);
+        SetPlayState(GameState.Playing);
         BoxController.I.CheckMoveWaitingScrewToAllBoxes();
     }
 }

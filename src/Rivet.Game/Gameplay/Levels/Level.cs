@@ -124,7 +124,7 @@ public sealed partial class Level : Component
     {
         if (currentWaveIndex + 1 >= waves.Count)
         {
-            finishLevelEvent.Raise(true);
+            StartRoutine(CoAnnounceWin());
             return;
         }
 
@@ -148,6 +148,17 @@ public sealed partial class Level : Component
     {
         onScrewTookOutEvent.RemoveListener(OnScrewTakeOut);
         levelWaveCompletedEvent.RemoveListener(OnLevelWaveCompleted);
+    }
+
+    // A win counts only in play, and every listener must hear it just once, so it waits out a pause or the hammer.
+    private IEnumerator<Wait> CoAnnounceWin()
+    {
+        while (GameController.Instance is { currentState: not GameState.Playing })
+        {
+            yield return Wait.Frame;
+        }
+
+        finishLevelEvent.Raise(true);
     }
 
     private void InitBoxesWholeLevel(BoxPlan plan)

@@ -23,12 +23,14 @@ public sealed partial class Screw
 
         var (outTime, acrossTime, inTime) = (_gameConfig.screwOutTime, _gameConfig.moveToBoxTime, _gameConfig.screwInBoxTime);
         var facingOutOfHole = slotTrans.Rotation * Maths.AngleAxis(180, slotTrans.Right);
+
+        // It aims at its parent rather than at a point, because the row of holes shifts when the drill adds one.
         Transform.SetParent(slotTrans, keepWorldPose: true);
         _moveInSeq = new Sequence()
             .Append(Transform.TweenPosition(Transform.Position + Transform.Forward, outTime).SetEase(Ease.OutSine))
             .Join(Transform.TweenRotation(-HalfTurn, outTime, RotateMode.LocalAxisAdd).SetEase(Ease.OutSine))
             .AppendCallback(HandOverToBoxCamera)
-            .Append(Transform.TweenPosition(slotTrans.Position, acrossTime).SetEase(Ease.OutSine))
+            .Append(Transform.TweenLocalPosition(Vector3.Zero, acrossTime).SetEase(Ease.OutSine))
             .Join(Transform.TweenScale(1, acrossTime).SetEase(Ease.Linear))
             .Join(Transform.TweenRotation(facingOutOfHole, acrossTime).SetEase(Ease.OutSine))
             .Append(Transform.TweenRotation(HalfTurn, inTime, RotateMode.LocalAxisAdd).SetEase(Ease.OutSine))

@@ -63,7 +63,8 @@ public sealed partial class BoxController : Singleton<BoxController>
     public (Box? Box, int SlotIndex) FindAvailableBox(Screw screw) =>
         boxes.Find(box => box.GetAvailableScrewSlot(screw) >= 0) is { } found ? (found, found.GetEmptySlotIndex()) : (null, -1);
 
-    public WaitingSlot? FindAvailableWaitingSlot() => OpenWaitingSlots.FirstOrDefault(slot => !slot.IsUsed);
+    public WaitingSlot? FindAvailableWaitingSlot() =>
+        waitingSlots.FindIndex(0, waitingSlotCount, static slot => !slot.IsUsed) is >= 0 and var free ? waitingSlots[free] : null;
 
     public bool IsAllWaitingSlotEmpty() => !WaitingScrews.Any();
 
