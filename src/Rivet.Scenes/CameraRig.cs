@@ -15,7 +15,7 @@ internal static class CameraRig
         {
             background = Background(gameplay.Transform),
             gameplayCamera = gameplay,
-            boxCamera = new SceneObject("Box camera").Add(new Camera { Layers = boxes, Order = 1 }),
+            boxCamera = new SceneObject("Box camera").Add(new Camera { Layers = boxes, Order = 1, Far = 500 }),
         });
     }
 

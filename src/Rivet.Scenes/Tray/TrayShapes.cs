@@ -14,7 +14,7 @@ internal static class TrayShapes
     public const float Pixel = 15f / 972;
 
     /// <summary>Behind the whole model, so that no picture hides a screw that is flying in from there.</summary>
-    public const float Backdrop = 45;
+    public const float Backdrop = 120;
 
     public static readonly Vector2 Middle = new(0.5f);
 
