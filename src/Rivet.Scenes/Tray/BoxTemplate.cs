@@ -9,6 +9,9 @@ internal static class BoxTemplate
 {
     private const float LidDepth = -2;
 
+    // Leaves a pale washer showing around each screw, which would otherwise melt into a box of its own colour.
+    private const float ScrewScale = 0.9f;
+
     // Where box.svg draws its holes, from its middle.
     private static readonly Vector2[] Holes = [new(0, 32), new(-48, -36), new(48, -36)];
 
@@ -22,7 +25,7 @@ internal static class BoxTemplate
         var box = root.Owner.Add(new Box
         {
             boxImage = Picture("Body", root, body),
-            screwSlots = [.. Holes.Select(offset => Hole(root, offset))],
+            screwSlots = [.. Holes.Select(offset => BoxHole(root, offset))],
             coverImg = Picture("Lid", root, lid, depth: LidDepth),
             coverImg_2 = Picture("Flash", root, lid, depth: LidDepth),
             boxCompletedEvent = channels.BoxCompleted,
@@ -32,5 +35,12 @@ internal static class BoxTemplate
         });
         root.Owner.Listen(channels.ScrewArrived, box.OnScrewArrived);
         return box;
+    }
+
+    private static WaitingSlot BoxHole(Transform box, Vector2 offset)
+    {
+        var hole = Hole(box, offset);
+        hole.Transform.LocalScale = new Vector3(ScrewScale);
+        return hole;
     }
 }
