@@ -8,7 +8,7 @@ using Rivet.Scenes.Levels.Reading;
 
 namespace Rivet.Scenes.Levels;
 
-/// <summary>Builds a level's objects from its blueprint. The game changes lists and tables in play, so each copy gets its own.</summary>
+/// <summary>Builds a level's objects from its blueprint. Play changes lists and tables, so each copy gets its own.</summary>
 internal static class LevelRecipe
 {
     // Clear of the largest model, and of a piece that is thrown at the camera.
@@ -31,7 +31,7 @@ internal static class LevelRecipe
             cameraAngle = Orbit.Pitch,
             initRotateAngleY = header.Turn,
             cameraDistance = CameraDistance,
-            waves = [.. blueprint.Waves.Select((wave, index) => BuildWave(wave, header, new SceneObject($"Wave {index + 1}", root.Transform)))],
+            waves = [.. blueprint.Waves.Select(wave => BuildWave(wave, header, new SceneObject("Wave", root.Transform)))],
             onScrewTookOutEvent = Channels.Current.ScrewTakenOut,
             levelWaveCompletedEvent = Channels.Current.WaveCompleted,
             finishLevelEvent = Channels.Current.LevelFinished,

@@ -39,7 +39,7 @@ public sealed class LevelBlueprint
 
     internal LevelHeader Header { get; }
 
-    /// <exception cref="InvalidDataException">The level is faulty; each line of the message is <c>file:line: reason</c>.</exception>
+    /// <exception cref="InvalidDataException">Each line of the message is a fault: <c>file:line: reason</c>.</exception>
     public static LevelBlueprint Read(string fileName, string text)
     {
         var faults = new Faults(fileName);
@@ -67,7 +67,7 @@ public sealed class LevelBlueprint
         var level = new LevelBlueprint(header, waves, framings);
         if (level.TriangleCount > MostTriangles)
         {
-            faults.Add(1, $"{level.TriangleCount} triangles at once, and {MostTriangles} are allowed; use fewer round shapes or more waves");
+            faults.Add(1, $"{level.TriangleCount} triangles show at once, of {MostTriangles} allowed; use fewer round shapes");
         }
 
         faults.ThrowIfAny();

@@ -23,11 +23,12 @@ public sealed record PartBlueprint(Mesh Mesh, IReadOnlyList<Material> Materials,
         var builder = new MeshBuilder();
         foreach (var shape in shapes)
         {
-            builder.Add(shape.Solid.BuildMesh(), shape.Pose * Matrix4x4.CreateTranslation(-middle), names.IndexOf(shape.Material));
+            var part = names.IndexOf(shape.Material);
+            builder.Add(shape.Solid.BuildMesh(), shape.Pose * Matrix4x4.CreateTranslation(-middle), part);
             foreach (var screw in shape.Screws)
             {
                 var pose = Matrix4x4.CreateFromQuaternion(screw.Rotation) * Matrix4x4.CreateTranslation(screw.Point - middle);
-                builder.Add(ScrewMeshes.Hole, pose, names.IndexOf(shape.Material == ShapeDraft.Tinted ? HolesInGlass : shape.Material));
+                builder.Add(ScrewMeshes.Hole, pose, shape.Material == ShapeDraft.Tinted ? names.IndexOf(HolesInGlass) : part);
             }
         }
 

@@ -23,14 +23,16 @@ internal static class CountChecks
 
         foreach (var piece in waves.SelectMany(wave => wave.Pieces).Where(piece => piece.Screws.Length == 0))
         {
-            faults.Add(piece.Line, $"{piece} has no screw; give it one, or make it a shape or a decoration of another piece", "bare");
+            faults.Add(piece.Line, $"{piece} has no screw; give it one, or make it part of another piece", "bare");
         }
 
         foreach (var wave in waves.Where(wave => !FillsBoxes(wave)))
         {
             var tally = wave.Pieces.GroupBy(piece => piece.Line)
                 .Select(copies => $"line {copies.Key}: {copies.Sum(piece => piece.Screws.Length)}");
-            faults.Add(wave.Line, $"the wave's {wave.ScrewCount} screws do not fill whole boxes of {ScrewsPerBox} ({string.Join(", ", tally)})");
+            faults.Add(
+                wave.Line,
+                $"the wave's {wave.ScrewCount} screws do not fill whole boxes of {ScrewsPerBox} ({string.Join(", ", tally)})");
         }
 
         CheckColors(header, waves, faults);
@@ -38,7 +40,7 @@ internal static class CountChecks
         {
             if (row.Rates.Length < header.ColorRates.Length)
             {
-                faults.Add(row.Line, $"the weight row is too short: {row.Rates.Length} weights for {header.ColorRates.Length} colours");
+                faults.Add(row.Line, $"the row is too short: {row.Rates.Length} weights for {header.ColorRates.Length} colours");
             }
         }
     }
@@ -57,7 +59,9 @@ internal static class CountChecks
         int[] screws = [.. waves.Select(wave => wave.ScrewCount)];
         if (waves.Count > 0 && waves.All(FillsBoxes) && PlanFault(rates, screws) is { } reason)
         {
-            var advice = SoundRates(rates.Length, screws) is { } sound ? $"try 'colours {string.Join(' ', sound)}'" : "use fewer colours";
+            var advice = SoundRates(rates.Length, screws) is { } sound
+                ? $"try 'colours {string.Join(' ', sound)}'"
+                : "use fewer colours";
             faults.Add(header.ColorsLine, $"these rates break the box plan: {reason}; {advice}");
         }
     }
@@ -67,7 +71,8 @@ internal static class CountChecks
     {
         var random = new Random(0);
         return Enumerable.Range(0, 3000)
-            .Select(attempt => Enumerable.Range(0, colorCount).Select(_ => 8 + random.Next(2 + attempt / 300)).OrderDescending().ToArray())
+            .Select(attempt => Enumerable.Range(0, colorCount).Select(_ => 8 + random.Next(2 + attempt / 300)))
+            .Select(rates => rates.OrderDescending().ToArray())
             .FirstOrDefault(rates => PlanFault(rates, screws) is null);
     }
 
@@ -79,9 +84,9 @@ internal static class CountChecks
             return $"the colours get {string.Join(", ", plan.Boxes)} boxes";
         }
 
-        int[] colored = [.. plan.ScrewRanksByWave.Select(ranks => ranks.Count)];
+        var colored = plan.ScrewRanksByWave.Select(ranks => ranks.Count);
         return plan.Overdrawn.Count > 0 || !colored.SequenceEqual(screws)
-            ? $"waves of {string.Join(", ", screws)} screws get colours for {string.Join(", ", colored)}, or more boxes than there are"
+            ? $"they cannot colour waves of {string.Join(", ", screws)} screws"
             : null;
     }
 }

@@ -33,9 +33,8 @@ internal sealed class BallSolid(Vector3 radii, bool isDome) : Solid
         }
 
         var floor = isDome ? Inset : -inner.Y;
-        return Hull(
-            Meridian.SelectMany(ring => Circle(new Vector2(inner.X, inner.Z) * ring.X, MathF.Max(floor, inner.Y * ring.Y), Sides)),
-            pose);
+        var equator = new Vector2(inner.X, inner.Z);
+        return Hull(Meridian.SelectMany(ring => Circle(equator * ring.X, MathF.Max(floor, inner.Y * ring.Y), Sides)), pose);
     }
 
     public override Mesh BuildMesh()

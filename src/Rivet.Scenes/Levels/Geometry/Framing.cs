@@ -38,7 +38,8 @@ internal sealed record Framing(Vector3 Pivot, Vector2 Span)
         var (sin, cos) = MathF.SinCos(Orbit.Pitch * Maths.ToRadians);
         var top = points.Max(point => point.Y * cos + Radius(point) * sin);
         var bottom = points.Min(point => point.Y * cos - Radius(point) * sin);
-        return new Framing(new Vector3(axis.X, (top + bottom) / 2 / cos, axis.Y), new Vector2(2 * points.Max(Radius), top - bottom));
+        var pivot = new Vector3(axis.X, (top + bottom) / 2 / cos, axis.Y);
+        return new Framing(pivot, new Vector2(2 * points.Max(Radius), top - bottom));
 
         float Radius(Vector3 point) => Vector2.Distance(new Vector2(point.X, point.Z), axis);
     }
@@ -52,10 +53,8 @@ internal sealed record Framing(Vector3 Pivot, Vector2 Span)
 
     private static IEnumerable<Vector3> Outline(PlacedWave wave)
     {
-        Vector3[] directions =
-        [
-            .. Orbit.Views.SelectMany(view => new[] { Vector3.UnitX, Vector3.UnitY, -Vector3.UnitY }.Select(side => view.Rotate(side))),
-        ];
+        Vector3[] edges = [Vector3.UnitX, Vector3.UnitY, -Vector3.UnitY];
+        Vector3[] directions = [.. Orbit.Views.SelectMany(view => edges.Select(edge => view.Rotate(edge)))];
         var screws = wave.Pieces.SelectMany(piece => piece.Screws);
         return wave.Shapes.SelectMany(shape => directions.Select(shape.Collider.Furthest))
             .Concat(screws.Select(screw => screw.Point + screw.Normal * ScrewMeshes.HeadRadius))

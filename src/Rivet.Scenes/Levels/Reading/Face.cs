@@ -15,7 +15,8 @@ internal sealed record Face(string Name, Vector3 Outward, Vector3 First, Vector3
     ];
 
     /// <summary>Lays a solid's own axis through this face.</summary>
-    public Matrix4x4 Frame => Matrix4x4.Create(new Vector4(First, 0), new Vector4(Outward, 0), new Vector4(Second, 0), Vector4.UnitW);
+    public Matrix4x4 Frame =>
+        Matrix4x4.Create(new Vector4(First, 0), new Vector4(Outward, 0), new Vector4(Second, 0), Vector4.UnitW);
 
     public static Face Toward(Vector3 axis) => All.First(face => face.Outward == axis);
 

@@ -42,7 +42,8 @@ internal sealed class LevelHeader
             case "seed": Seed = words.Whole("a seed"); break;
             case "turn": Turn = words.Number("an angle"); break;
             case var word:
-                throw new FormatException($"'{word}' is not one of name, type, difficulty, colours, weights, seed, turn, wave, piece");
+                throw new FormatException(
+                    $"'{word}' is not one of name, type, difficulty, colours, weights, seed, turn, wave, piece");
         }
     }
 }

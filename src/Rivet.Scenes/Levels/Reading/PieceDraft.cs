@@ -32,10 +32,12 @@ internal sealed class PieceDraft(int line)
     }
 
     public IEnumerable<PlacedPiece> Place() => _copies.Poses.Select((pose, copy) =>
-        new PlacedPiece(line, _copies.Poses.Length > 1 ? $"{_name} {copy + 1}" : _name, [.. Shapes.SelectMany(shape => shape.Place(pose, copy))])
+        new PlacedPiece(line, NameOf(copy), [.. Shapes.SelectMany(shape => shape.Place(pose, copy))])
         {
             IsStill = _isStill,
             Push = _push is { } push ? Vector3.TransformNormal(push, pose) : null,
             Tint = _tints?[copy % _tints.Length] - 1,
         });
+
+    private string NameOf(int copy) => _copies.Poses.Length > 1 ? $"{_name} {copy + 1}" : _name;
 }

@@ -25,7 +25,7 @@ internal static class ScrewReader
         while (words.HasMore)
         {
             var values = words.Values("a,b");
-            places.AddRange(Series(values[0]).SelectMany(first => Series(values[1]).Select(second => new Vector2(first, second))));
+            places.AddRange(from a in Series(values[0]) from b in Series(values[1]) select new Vector2(a, b));
         }
 
         foreach (var (face, place) in faces.SelectMany(face => places.Select(place => (face, place))))
@@ -49,12 +49,14 @@ internal static class ScrewReader
     }
 
     /// <summary>One number, several as <c>a/b/c</c>, or evenly spaced ones as <c>from..to:count</c>.</summary>
-    private static IEnumerable<float> Series(string text) => text.Split('/').SelectMany(item => item.Split(["..", ":"], default) switch
+    private static IEnumerable<float> Series(string text) => text.Split('/').SelectMany(Run);
+
+    private static IEnumerable<float> Run(string item) => item.Split(["..", ":"], default) switch
     {
         [var single] => [Statement.ToNumber(single)],
         [var from, var to, var count] => Spread(Statement.ToNumber(from), Statement.ToNumber(to), Statement.ToCount(count)),
         _ => throw new FormatException($"expected from..to:count, not '{item}'"),
-    });
+    };
 
     private static IEnumerable<float> Spread(float from, float to, int count) =>
         Enumerable.Range(0, count).Select(index => float.Lerp(from, to, count == 1 ? 0.5f : index / (count - 1f)));
@@ -62,10 +64,12 @@ internal static class ScrewReader
     private static Ray ThroughFace(ShapeDraft shape, string name, Vector2 place)
     {
         var face = Face.All.FirstOrDefault(face => face.Name == name)
-            ?? throw new FormatException($"'{name}' is not one of {string.Join(", ", Face.All.Select(face => face.Name))}, {Side}");
+            ?? throw new FormatException(
+                $"'{name}' is not one of {string.Join(", ", Face.All.Select(face => face.Name))}, {Side}");
         var toSolid = Matrix4x4.Transpose(shape.Frame);
         return new Ray(
-            Vector3.TransformNormal(face.First * place.X + face.Second * place.Y, toSolid), Vector3.TransformNormal(face.Outward, toSolid));
+            Vector3.TransformNormal(face.First * place.X + face.Second * place.Y, toSolid),
+            Vector3.TransformNormal(face.Outward, toSolid));
     }
 
     private static Ray AroundAxis(ShapeDraft shape, Vector2 place)

@@ -21,7 +21,7 @@ internal sealed class ShapeDraft
         _materials = words.Word("a material").Split('/');
         foreach (var unknown in _materials.Where(name => name != Tinted && !ModelMaterials.Names.Contains(name)))
         {
-            faults.Add(_line, $"unknown material '{unknown}'; there are {string.Join(", ", ModelMaterials.Names.Append(Tinted))}");
+            faults.Add(_line, $"unknown material '{unknown}'; there are {string.Join(", ", ModelMaterials.Names)}, {Tinted}");
         }
 
         var sizes = new ShapeSizes(kind, words);
@@ -60,5 +60,8 @@ internal sealed class ShapeDraft
 
     /// <summary>Its copies in one copy of the piece. Several materials take turns over both.</summary>
     public IEnumerable<PlacedShape> Place(Matrix4x4 piecePose, int pieceCopy) => _copies.Poses.Select((pose, copy) =>
-        new PlacedShape(_line, Solid, _pose * pose * piecePose, _materials[(pieceCopy + copy) % _materials.Length], IsDecor, [.. Spots]));
+    {
+        var material = _materials[(pieceCopy + copy) % _materials.Length];
+        return new PlacedShape(_line, Solid, _pose * pose * piecePose, material, IsDecor, [.. Spots]);
+    });
 }

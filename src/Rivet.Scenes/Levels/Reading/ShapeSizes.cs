@@ -42,9 +42,8 @@ internal sealed class ShapeSizes
             var spans = Enumerable.Range(0, 3).Select(axis => Span(_values[axis % _values.Length])).ToArray();
             var size = new Vector3(spans[0].Size, spans[1].Size, spans[2].Size);
             var half = Vector3.Abs(Vector3.TransformNormal(size, Matrix4x4.Transpose(frame))) / 2;
-            Solid body = _kind == "ball"
-                ? new BallSolid(half, isDome: false)
-                : new PrismSolid([new(-half.X, -half.Z), new(half.X, -half.Z), new(half.X, half.Z), new(-half.X, half.Z)], 2 * half.Y, taper);
+            Vector2[] corners = [new(-half.X, -half.Z), new(half.X, -half.Z), new(half.X, half.Z), new(-half.X, half.Z)];
+            Solid body = _kind == "ball" ? new BallSolid(half, isDome: false) : new PrismSolid(corners, 2 * half.Y, taper);
             return (body, new Vector3(spans[0].Middle, spans[1].Middle, spans[2].Middle));
         }
 
@@ -86,7 +85,7 @@ internal sealed class ShapeSizes
             // A flat side faces where angles start: the front of an upright prism, the top of a lying one.
             var sides = Statement.ToCount(_values[0]);
             var reach = Radius(1) / MathF.Cos(MathF.PI / sides);
-            outline = [.. Enumerable.Range(0, sides).Select(corner => Face.Radial(360 * (corner + 0.5f) / sides, isUpright) * reach)];
+            outline = [.. Enumerable.Range(0, sides).Select(i => Face.Radial(360 * (i + 0.5f) / sides, isUpright) * reach)];
         }
 
         return outline.Length >= 3 && PrismSolid.IsConvex(outline)

@@ -16,9 +16,9 @@ internal sealed class Statement(int line, string[] words)
     public bool VectorFollows => NumberFollows && words[_next].Contains(',');
 
     public static IEnumerable<Statement> In(string text) => text.Split('\n')
-        .Select((line, index) => (Number: index + 1, Words: line.Split('#')[0].Split([' ', '\t', '\r'], StringSplitOptions.RemoveEmptyEntries)))
-        .Where(line => line.Words.Length > 0)
-        .Select(line => new Statement(line.Number, line.Words));
+        .Select(line => line.Split('#')[0].Split([' ', '\t', '\r'], StringSplitOptions.RemoveEmptyEntries))
+        .Select((words, index) => new Statement(index + 1, words))
+        .Where(statement => statement.HasMore);
 
     public static float ToNumber(string text) =>
         float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && float.IsFinite(number)

@@ -15,7 +15,8 @@ internal static class WeightTables
 
     public static IEnumerable<WeightRow> Named(string name, int line) => Tables.Value.Contains(name)
         ? Tables.Value[name].Select(row => row with { Line = line })
-        : throw new FormatException($"'{name}' is not one of the tables {string.Join(", ", Tables.Value.Select(table => table.Key))}");
+        : throw new FormatException(
+            $"'{name}' is not one of the tables {string.Join(", ", Tables.Value.Select(table => table.Key))}");
 
     private static ILookup<string, WeightRow> Load()
     {

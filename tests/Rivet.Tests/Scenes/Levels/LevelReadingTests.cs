@@ -37,7 +37,8 @@ public sealed class LevelReadingTests
     [InlineData("colours 1; weights cruel", "not one of the tables")]
     [InlineData("colours 1; type 7", "not one of Glass")]
     public void A_faulty_header_is_refused(string lines, string reason) =>
-        Assert.Contains(reason, Assert.Single(Refusal($"name Test; {lines}; piece slab; box oak 8,1,8; screws top -2/0/2,-2/0/2")));
+        Assert.Contains(reason,
+            Assert.Single(Refusal($"name Test; {lines}; piece slab; box oak 8,1,8; screws top -2/0/2,-2/0/2")));
 
     [Fact]
     public void All_faults_are_told_at_once_and_copies_do_not_multiply_them() => Assert.Equal(
@@ -56,9 +57,11 @@ public sealed class LevelReadingTests
     [InlineData("prism oak 6,4,6; screws side 180,2", 0, 2, 2, 0, 0, 1)]
     [InlineData("ball oak 4; screws side 0,30", 0, 1, -1.732f, 0, 0.5f, -0.866f)]
     [InlineData("dome oak 6,2; screws top", 0, 1, 0, 0, 1, 0)]
-    public void A_screw_lies_on_the_surface_and_points_out(string lines, float x, float y, float z, float outX, float outY, float outZ)
+    public void A_screw_lies_on_the_surface_and_points_out(
+        string lines, float x, float y, float z, float outX, float outY, float outZ)
     {
-        var piece = Read($"name Test; colours 1; piece one; {lines}; piece base; box oak 4,-7..-6,4; screws top -1/1,0").Waves[0].Pieces[0];
+        var piece = Read($"name Test; colours 1; piece one; {lines}; piece base; box oak 4,-7..-6,4; screws top -1/1,0")
+            .Waves[0].Pieces[0];
         var (position, rotation, _) = Assert.Single(piece.Screws);
         Assert.Equal(0, Vector3.Distance(new Vector3(x, y, z), position), 0.02f);
         Assert.Equal(0, Vector3.Distance(new Vector3(outX, outY, outZ), rotation.Rotate(Vector3.UnitZ)), 0.02f);
