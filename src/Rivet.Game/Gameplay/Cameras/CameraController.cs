@@ -28,7 +28,8 @@ public sealed partial class CameraController : Singleton<CameraController>
     private float _defaultPositionY;
 
     /// <summary>How much larger the gameplay camera shows a thing than the box camera does.</summary>
-    public float ZoomOverBoxCamera => gameplayCamera.IsOrthographic ? boxCamera.OrthographicSize / gameplayCamera.OrthographicSize : 1;
+    public float ZoomOverBoxCamera =>
+        gameplayCamera.IsOrthographic ? boxCamera.OrthographicSize / gameplayCamera.OrthographicSize : 1;
 
     public static bool IsIphone() => Host.Current.Settings.Platform == DevicePlatform.IPhone;
 

@@ -50,7 +50,8 @@ public sealed partial class Level
         _colorRandomizer.RemoveValues(avoidColors);
         return _colorRandomizer.ElementList.Count > 0
             ? _colorRandomizer.GetRandom()
-            : _difficultyScoreByColor.Find(score => !avoidColors.Contains(score.colorIndex) && HasBoxLeft(score.colorIndex))?.colorIndex;
+            : _difficultyScoreByColor
+                .Find(score => !avoidColors.Contains(score.colorIndex) && HasBoxLeft(score.colorIndex))?.colorIndex;
     }
 
     private int GetColorThatHasMostBox() =>

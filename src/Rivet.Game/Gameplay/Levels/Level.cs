@@ -177,7 +177,8 @@ public sealed partial class Level : Component
         {
             if (ranks.Count < wave.screwCount)
             {
-                throw new InvalidOperationException($"The rates colour only {ranks.Count} of the {wave.screwCount} screws of {wave.Name}.");
+                throw new InvalidOperationException(
+                    $"The rates colour only {ranks.Count} of the {wave.screwCount} screws of {wave.Name}.");
             }
 
             ranks.Shuffle(random);

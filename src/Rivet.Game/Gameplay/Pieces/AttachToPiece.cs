@@ -17,5 +17,6 @@ public sealed class AttachToPiece : Component
 
     protected override void OnWake() => Transform.SetParent(fatherPiece, keepWorldPose: true);
 
-    protected override void OnEnable() => _look ??= Owner.Get<MeshRenderer>() is { } renderer ? new SeeThroughLook(renderer) : null;
+    protected override void OnEnable() =>
+        _look ??= Owner.Get<MeshRenderer>() is { } renderer ? new SeeThroughLook(renderer) : null;
 }
