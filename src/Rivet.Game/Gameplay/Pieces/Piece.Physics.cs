@@ -7,6 +7,10 @@ public sealed partial class Piece : IContactListener, ITriggerListener
 {
     private const float LeastLift = 0.1f;
 
+    // The share of its speed that a hanging piece keeps at each step. Without friction it would sweep over its
+    // neighbours' screws for half a minute.
+    private const float SwingKept = 0.975f;
+
     private Hinge? _joint;
     private Vector3 _addingForceDir;
     private bool _canAddForce;
@@ -47,6 +51,12 @@ public sealed partial class Piece : IContactListener, ITriggerListener
 
     protected override void OnFixedStep()
     {
+        if (state == PieceState.Joined && !rigid.IsKinematic)
+        {
+            rigid.Velocity *= SwingKept;
+            rigid.AngularVelocity *= SwingKept;
+        }
+
         if (!_canAddForce || _addingForceDir == Vector3.Zero)
         {
             return;
