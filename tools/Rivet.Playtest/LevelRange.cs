@@ -9,7 +9,10 @@ internal readonly record struct LevelRange(int First, int Last)
 
     /// <summary>Reads <c>7</c> or <c>7-12</c>; null when the text is anything else.</summary>
     public static LevelRange? Parse(string text) =>
-        text.Split('-') is { Length: 1 or 2 } ends && Number(ends[0]) is > 0 and var first && Number(ends[^1]) is var last && last >= first
+        text.Split('-') is { Length: 1 or 2 } ends
+        && Number(ends[0]) is > 0 and var first
+        && Number(ends[^1]) is var last
+        && last >= first
             ? new LevelRange(first, last)
             : null;
 

@@ -43,9 +43,9 @@ internal static class Program
     private static Command Tour()
     {
         var (only, seed) = (Only(), Seed());
-        var folder = new Option<DirectoryInfo>("--out") { Description = "Where the pictures go", HelpName = "DIR", Required = true };
+        var folder = new Option<DirectoryInfo>("--out") { Description = "Where pictures go", HelpName = "DIR", Required = true };
 
-        var command = new Command("tour", "Takes contact sheets of every level and wave in the real window") { folder, only, seed };
+        var command = new Command("tour", "Contact sheets of every level and wave, from the real window") { folder, only, seed };
         command.SetAction(given =>
             new TourCommand(given.GetRequiredValue(folder), given.GetValue(seed))
                 .Run(LevelList.Load(given.GetValue(only) ?? LevelRange.All), Console.Out));

@@ -17,7 +17,7 @@ public partial class GameDriver
     /// <summary>How far the camera has circled the model, from 0 up to 360 degrees.</summary>
     public float Heading => Cameras.gameplayCamera.Transform.EulerAngles.Y;
 
-    /// <summary>Where a click would land on the screw now; null when it is hidden, off the screen or under the interface.</summary>
+    /// <summary>Where a click would hit the screw now; null when it is hidden, off the screen or under the interface.</summary>
     public Vector2? ClickPoint(Screw screw)
     {
         var camera = Cameras.gameplayCamera;
@@ -87,5 +87,6 @@ public partial class GameDriver
         return camera.WorldToScreen(screw.checkOverlapPoint.Position + spread).XY();
     }
 
-    private bool IsInTheOpen(Vector2 point) => new Rect(Vector2.Zero, Screen.Size).Contains(point) && Host.Ui.HitTest(point) is null;
+    private bool IsInTheOpen(Vector2 point) =>
+        new Rect(Vector2.Zero, Screen.Size).Contains(point) && Host.Ui.HitTest(point) is null;
 }

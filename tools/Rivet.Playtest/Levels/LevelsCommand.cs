@@ -17,7 +17,12 @@ internal sealed class LevelsCommand(int runs, int seed, IReadOnlyList<BotKind> b
                       from run in Enumerable.Range(1, runs)
                       select new Trial(level, bot, run, seed, losses)).ToList();
         output.WriteLine($"Seed {seed}: {trials.Count} plays of {playable.Count} levels on {Environment.ProcessorCount} cores");
+
+        // By processor time, which other programs do not stretch. Start-ups and the bots' thinking count against the speed.
+        var before = Environment.CpuUsage.TotalTime;
         Play(trials, output);
+        var spent = (Environment.CpuUsage.TotalTime - before).TotalSeconds;
+        var speed = trials.Sum(static trial => trial.PlayedSeconds) / Math.Max(spent, 0.001);
 
         var report = new LevelsReport(trials, bots, output);
         report.PrintTable();
@@ -30,7 +35,7 @@ internal sealed class LevelsCommand(int runs, int seed, IReadOnlyList<BotKind> b
         var passed = trials.Count > 0 && refused + missed + failed == 0;
         output.WriteLine(
             $"{(passed ? "PASSED" : "FAILED")}: {playable.Count} levels, {refused} refused, {missed} missed by the patient bot, "
-            + $"{stuck} stuck, {failed} errors; {report.Speed:0}x real time a core; seed {seed}; {clock.Elapsed.TotalSeconds:0} s");
+            + $"{stuck} stuck, {failed} errors; {speed:0}x real time a core; seed {seed}; {clock.Elapsed.TotalSeconds:0} s");
         return passed ? 0 : 1;
     }
 

@@ -8,10 +8,6 @@ internal sealed class LevelsReport(IReadOnlyList<Trial> trials, IReadOnlyList<Bo
     private const int MostMishapsPerLevel = 3;
     private const int MostReasons = 14;
 
-    /// <summary>How many times faster than real time one core played.</summary>
-    public double Speed =>
-        trials.Sum(static trial => trial.PlayedSeconds) / Math.Max(trials.Sum(static trial => trial.SpentSeconds), 1e-9);
-
     public void PrintTable()
     {
         output.WriteLine();
@@ -43,7 +39,7 @@ internal sealed class LevelsReport(IReadOnlyList<Trial> trials, IReadOnlyList<Bo
                 .OrderByDescending(static kind => kind.Count())
                 .ThenBy(static kind => kind.Key.Length)
                 .ToList();
-            output.WriteLine($"Level {mishaps.Key.Number}, {mishaps.Key.Name}: {mishaps.Count()} runs went wrong, in {kinds.Count} ways");
+            output.WriteLine($"{mishaps.Key.File.FileName}: {mishaps.Count()} runs went wrong, in {kinds.Count} ways");
             foreach (var kind in kinds.Take(MostMishapsPerLevel))
             {
                 Print(kind.First(), kind.Count());
@@ -63,7 +59,8 @@ internal sealed class LevelsReport(IReadOnlyList<Trial> trials, IReadOnlyList<Bo
 
     private static string Row(
         object number, string name, object difficulty, object screws, object colours, object waves, IEnumerable<string> wins) =>
-        $"{number,5}  {name,-24} {difficulty,-10} {screws,6} {colours,7} {waves,5}{string.Concat(wins.Select(text => $"{text,10}"))}";
+        $"{number,5}  {name,-24} {difficulty,-10} {screws,6} {colours,7} {waves,5}"
+        + string.Concat(wins.Select(static text => $"{text,10}"));
 
     private void Print(Trial trial, int times)
     {

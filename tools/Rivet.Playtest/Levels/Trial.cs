@@ -1,4 +1,4 @@
-using System.Diagnostics;
+using Rivet.Game.Data;
 using Rivet.Game.Gameplay;
 using Rivet.Playtest.Bots;
 using Rivet.Playtest.Driving;
@@ -13,9 +13,6 @@ internal sealed record Trial(ListedLevel Level, BotKind Bot, int Run, int Seed, 
 
     /// <summary>The seconds that the bot played, by the game's clock.</summary>
     public double PlayedSeconds { get; private set; }
-
-    /// <summary>The seconds that this took, the bot's thinking included and the start-up left out.</summary>
-    public double SpentSeconds { get; private set; }
 
     // A run is the same whichever other levels and bots are played beside it.
     private int OwnSeed => unchecked(((Seed * 1009) + Level.Number) * 10007 + Run);
@@ -35,7 +32,8 @@ internal sealed record Trial(ListedLevel Level, BotKind Bot, int Run, int Seed, 
 
     private Outcome PlayInNewGame()
     {
-        var options = LevelList.OptionsFor([Level], Bot == BotKind.Patient ? config => PatientBot.MakeRoom(config, Level.Screws) : null);
+        Action<GameConfig>? configure = Bot == BotKind.Patient ? config => PatientBot.MakeRoom(config, Level.Screws) : null;
+        var options = LevelList.OptionsFor([Level], configure);
         using var game = new GameDriver(new GameStart { Seed = OwnSeed, SavedLevel = Level.Number, Options = options });
         game.Host.Draws = false;
         game.Host.Log.MinimumLevel = LogLevel.Warning;
@@ -47,9 +45,9 @@ internal sealed record Trial(ListedLevel Level, BotKind Bot, int Run, int Seed, 
 
         game.WaitUntilPlayable();
 
-        var (gameStart, realStart) = (game.Now, Stopwatch.GetTimestamp());
+        var start = game.Now;
         var outcome = Bots.Bot.Create(Bot, game, OwnSeed).Play();
-        (PlayedSeconds, SpentSeconds) = (game.Now - gameStart, Stopwatch.GetElapsedTime(realStart).TotalSeconds);
+        PlayedSeconds = game.Now - start;
         return outcome;
     }
 }

@@ -34,7 +34,8 @@ internal sealed class ContactSheet : IDisposable
         foreach (var (index, (label, picture)) in _cells.Index())
         {
             var (x, y) = (index % Columns * (CellWidth + Gap), index / Columns * (LabelHeight + PictureHeight));
-            var source = SKRect.Create(0, picture.Height * TopOfPicture, picture.Width, picture.Width * PictureHeight / (float)CellWidth);
+            var height = picture.Width * PictureHeight / (float)CellWidth;
+            var source = SKRect.Create(0, picture.Height * TopOfPicture, picture.Width, height);
             var target = SKRect.Create(x, y + LabelHeight, CellWidth, PictureHeight);
             surface.Canvas.DrawImage(picture, source, target, new SKSamplingOptions(SKCubicResampler.Mitchell));
             surface.Canvas.DrawText(label, x + 10, y + LabelHeight - 12, SKTextAlign.Left, font, ink);

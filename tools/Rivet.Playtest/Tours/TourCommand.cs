@@ -1,4 +1,5 @@
 using Rivet.Desktop;
+using Rivet.Game.Data;
 using Rivet.Playtest.Driving;
 
 namespace Rivet.Playtest.Tours;
@@ -18,7 +19,8 @@ internal sealed class TourCommand(DirectoryInfo folder, int seed)
         {
             sheets = playable.Count > 0 ? Photograph(playable, ReportError, output) : 0;
         }
-        catch (Exception failure) when (failure is WindowException or TimeoutException or OperationCanceledException or IOException)
+        catch (Exception failure)
+            when (failure is WindowException or TimeoutException or OperationCanceledException or IOException)
         {
             ReportError(new LogLine(LogLevel.Error, failure.Message));
         }
@@ -26,7 +28,8 @@ internal sealed class TourCommand(DirectoryInfo folder, int seed)
         var refused = levels.Count - playable.Count;
         var passed = sheets > 0 && refused + errors == 0;
         output.WriteLine(
-            $"{(passed ? "PASSED" : "FAILED")}: {sheets} sheets in {folder.FullName}, {refused} refused, {errors} errors; seed {seed}");
+            $"{(passed ? "PASSED" : "FAILED")}: {sheets} sheets in {folder.FullName}, "
+            + $"{refused} refused, {errors} errors; seed {seed}");
         return passed ? 0 : 1;
 
         void ReportError(LogLine line)
@@ -42,7 +45,7 @@ internal sealed class TourCommand(DirectoryInfo folder, int seed)
     private static void Enter(GameDriver game, int level)
     {
         game.Profile.level = level;
-        game.Controller.SetState(Game.Data.GameState.PreStart);
+        game.Controller.SetState(GameState.PreStart);
         game.Controller.RetryLevel();
         game.WaitUntilPlayable();
     }
