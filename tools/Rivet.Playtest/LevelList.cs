@@ -8,7 +8,7 @@ namespace Rivet.Playtest;
 /// <summary>Picks the levels that a command works on.</summary>
 internal static class LevelList
 {
-    /// <summary>A level goes by the number that its file's name starts with, so that a gap in the campaign shifts nothing.</summary>
+    /// <summary>A level goes by the number that its file's name starts with, so that gaps shift nothing.</summary>
     public static List<ListedLevel> Load(LevelRange range) =>
     [
         .. LevelCatalog.Files
@@ -19,7 +19,7 @@ internal static class LevelList
     /// <summary>The levels whose files are sound. The faults of the others are printed.</summary>
     public static List<ListedLevel> Playable(IReadOnlyList<ListedLevel> levels, TextWriter output)
     {
-        var verdicts = levels.AsParallel().AsOrdered().Select(static level => (Level: level, Faults: level.FindFaults())).ToList();
+        var verdicts = levels.AsParallel().AsOrdered().Select(level => (Level: level, Faults: level.FindFaults())).ToList();
         foreach (var (level, faults) in verdicts.Where(static verdict => verdict.Faults is not null))
         {
             output.WriteLine($"Level {level.Number} is refused:\n  {faults!.ReplaceLineEndings("\n  ")}");

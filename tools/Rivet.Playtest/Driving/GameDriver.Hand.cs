@@ -59,7 +59,7 @@ public partial class GameDriver
         Run(0.5);
     }
 
-    /// <summary>Swipes so that <see cref="Heading"/> changes by about this much, and waits until the model all but rests.</summary>
+    /// <summary>Swipes so that <see cref="Heading"/> changes by about this much, and lets the model slow down.</summary>
     public void Turn(float degrees)
     {
         var (config, cameras) = (Config, Cameras);

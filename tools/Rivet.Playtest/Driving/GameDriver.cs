@@ -13,7 +13,8 @@ public partial class GameDriver : IDisposable
     {
         _start = start;
         DataFolder = start.DataFolder ?? Directory.CreateTempSubdirectory("rivet-").FullName;
-        _settings = start.Adjust(new HostSettings { DataFolder = DataFolder, Seed = start.Seed, Calendar = new ManualCalendar() });
+        var settings = new HostSettings { DataFolder = DataFolder, Seed = start.Seed, Calendar = new ManualCalendar() };
+        _settings = start.Adjust(settings);
         try
         {
             if (start.SavedLevel is { } level)
