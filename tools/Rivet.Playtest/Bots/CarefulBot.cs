@@ -1,4 +1,3 @@
-using Rivet.Game.Data;
 using Rivet.Game.Gameplay;
 using Rivet.Playtest.Driving;
 
