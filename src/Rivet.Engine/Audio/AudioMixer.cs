@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Rivet.Engine.Audio;
 
 /// <summary>Sums all that a host's audio sources play into one mono stream, which a sound device pulls.</summary>
@@ -10,7 +12,7 @@ public sealed class AudioMixer
     private const float LimiterCeiling = 0.98f;
 
     private readonly Lock _lock = new();
-    private readonly List<Voice> _voices = [];
+    private readonly List<Voice> _voices = new(2 * MostOneShots);
 
     /// <summary>To be set before the game starts by whoever will call <see cref="Mix"/>. Without it no samples are made.</summary>
     public bool HasOutput { get; set; }
@@ -23,7 +25,7 @@ public sealed class AudioMixer
         {
             for (var i = _voices.Count - 1; i >= 0; i--)
             {
-                if (!_voices[i].MixInto(output))
+                if (!CollectionsMarshal.AsSpan(_voices)[i].MixInto(output))
                 {
                     _voices.RemoveAt(i);
                 }
@@ -51,7 +53,7 @@ public sealed class AudioMixer
     {
         lock (_lock)
         {
-            foreach (var voice in _voices)
+            foreach (ref var voice in CollectionsMarshal.AsSpan(_voices))
             {
                 voice.IsSilenced |= voice.Source == source && (includingOneShots || !voice.IsOneShot);
             }

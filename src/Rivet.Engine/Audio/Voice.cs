@@ -1,7 +1,7 @@
 namespace Rivet.Engine.Audio;
 
-/// <summary>One clip on its way through the mixer.</summary>
-internal sealed record Voice(AudioSource Source, AudioClip Clip, float Gain, bool Loops, bool IsOneShot)
+/// <summary>One clip on its way through the mixer. A value, so that starting a sound allocates nothing.</summary>
+internal record struct Voice(AudioSource Source, AudioClip Clip, float Gain, bool Loops, bool IsOneShot)
 {
     // A volume that jumps would click, so it glides over 5 ms.
     private const float Glide = 1 / (0.005f * AudioMixer.SampleRate);
