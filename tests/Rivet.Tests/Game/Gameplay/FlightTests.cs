@@ -72,7 +72,16 @@ public sealed class FlightTests
     [Fact]
     public void Nothing_is_allocated_between_clicks_while_screws_fly_and_land_and_a_piece_swings()
     {
-        using var game = TestGame.Start(Moves.Wall, config => config.initWaitingSlotCount = 7);
+        // The plates swing clear of each other: the solver makes a body's list of contacts when it first touches something.
+        const string plates = """
+            name Plates
+            colours 1 1 1 1
+            turn 0
+            piece plate repeat 2 0,9,0
+              box oak 6,4,0.6
+                screws front -2/0/2,-1/1
+            """;
+        using var game = TestGame.Start(plates, config => config.initWaitingSlotCount = 7);
 
         // The first round fills the caches and buffers that later ones reuse.
         PlayRound(game);
