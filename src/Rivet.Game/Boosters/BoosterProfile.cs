@@ -32,7 +32,8 @@ public sealed class BoosterProfile : RecordProfile<Dictionary<BoosterType, int>>
     }
 
     protected override Dictionary<BoosterType, int> CreateDefault() =>
-        Enum.GetValues<BoosterType>().Where(type => type != BoosterType.None).ToDictionary(type => type, _ => defaultBoosterCount);
+        Enum.GetValues<BoosterType>().Where(type => type != BoosterType.None)
+            .ToDictionary(type => type, _ => defaultBoosterCount);
 
     protected override void Repair(Dictionary<BoosterType, int> loaded)
     {

@@ -109,7 +109,8 @@ public sealed class BoosterService : AssetService
 
     public bool CanShowBoosterAds(BoosterType type) => _curLevelBoosterAdsDict.GetValueOrDefault(type) > 0;
 
-    public void BuyBoosterByAds(BoosterType type) => _curLevelBoosterAdsDict[type] = _curLevelBoosterAdsDict.GetValueOrDefault(type) - 1;
+    public void BuyBoosterByAds(BoosterType type) =>
+        _curLevelBoosterAdsDict[type] = _curLevelBoosterAdsDict.GetValueOrDefault(type) - 1;
 
     private BoosterUseResult Apply(BoosterType type, BoosterTriggerSource triggerSource, bool forceUse, int boosterCount)
     {

@@ -4,7 +4,7 @@ using Rivet.Game.GameEvents;
 
 namespace Rivet.Game.Gameplay;
 
-/// <summary>The pieces of a level that are played together. A wave waits, shrunk, until the one before has no screw left.</summary>
+/// <summary>Pieces that are played together. A wave waits, shrunk, until the one before has no screw left.</summary>
 public sealed class LevelWave : Component
 {
     /// <summary>A piece leaves the list when it is destroyed.</summary>

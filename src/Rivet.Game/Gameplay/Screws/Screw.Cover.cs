@@ -22,7 +22,8 @@ public sealed partial class Screw
         var (head, outwards) = (checkOverlapPoint.Position, checkOverlapPoint.Forward);
         Array.Clear(_overlapPieces);
         return PhysicsWorld.Current.OverlapCapsule(
-            head + outwards * radius, head + outwards * scale * _gameConfig.screwLength, radius, _overlapPieces, Layers.PiecesOnly) == 0;
+            head + outwards * radius, head + outwards * scale * _gameConfig.screwLength, radius,
+            _overlapPieces, Layers.PiecesOnly) == 0;
     }
 
     public void CalculateDifficulty(int layerCount) => difficultyScore = CountMinCoverScrew(layerCount, true);

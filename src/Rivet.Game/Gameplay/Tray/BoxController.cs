@@ -124,7 +124,7 @@ public sealed partial class BoxController : Singleton<BoxController>
         SendBoxIfRoom(null, GetMostScrewColorInWaitingList());
     }
 
-    /// <summary>The boxes hear an arrival first, so one that it has filled is already leaving and postpones the verdict.</summary>
+    /// <summary>The boxes hear an arrival first, so one that it has filled is leaving and postpones the verdict.</summary>
     public void OnScrewArrived(Screw screw) => CheckLose();
 
     /// <summary>Declares the loss when every waiting hole is taken and no box is on its way in or out.</summary>

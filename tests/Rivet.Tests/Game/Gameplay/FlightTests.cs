@@ -40,7 +40,8 @@ public sealed class FlightTests
             before = now;
         }
 
-        Assert.InRange(Vector2.Distance(before.Place, game.Cameras.boxCamera.WorldToScreen(screw.Slot!.Transform.Position).XY()), 0, 1);
+        var hole = game.Cameras.boxCamera.WorldToScreen(screw.Slot!.Transform.Position).XY();
+        Assert.InRange(Vector2.Distance(before.Place, hole), 0, 1);
         Assert.InRange(before.Forward.Z, -1.01f, -0.99f);
     }
 
