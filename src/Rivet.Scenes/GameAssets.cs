@@ -17,6 +17,7 @@ internal sealed class GameAssets
         var difficulty = LoadDifficulty();
         All = [config, difficulty, CreateSprites(), (options.Levels ?? LevelCatalog.Load)()];
         RemoteReaders = [new(config), new(difficulty)];
+        RemoteReaders.Add(new(Updates.Settings));
         if (options.Configure is { } configure)
         {
             configure(config);
@@ -25,6 +26,8 @@ internal sealed class GameAssets
     }
 
     public List<Asset?> All { get; }
+
+    public UpdateSetup Updates { get; } = new();
 
     /// <summary>The assets that take remote values, in the order in which they do.</summary>
     public List<InterfaceReference<IRemoteConfigGetter>> RemoteReaders { get; }

@@ -24,6 +24,8 @@ public static class RivetGame
         });
         host.Scenes.Add(GameplayIndex, () =>
         {
+            // The one exception: the editor's bootstrap says "game ready" as it wakes, and this service must hear it.
+            assets.Updates.Build();
             new SceneObject(nameof(EditorGameBootstrap)).Add<EditorGameBootstrap>();
             GameplayScene.Build();
         });

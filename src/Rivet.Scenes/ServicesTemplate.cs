@@ -33,6 +33,15 @@ internal static class ServicesTemplate
         },
 
         // Last, so that it saves what the others change when the game pauses or quits.
-        new ProfileService { isAutoSave = true, profiles = [new(new CommonProfile()), new(new BoosterProfile())] },
+        new ProfileService
+        {
+            isAutoSave = true,
+            profiles =
+            [
+                new(new CommonProfile()),
+                new(new BoosterProfile()),
+                new(assets.Updates.Profile),
+            ],
+        },
     ];
 }

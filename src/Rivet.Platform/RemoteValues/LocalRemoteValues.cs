@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
+using Rivet.Platform.Storage;
 
 namespace Rivet.Platform.RemoteValues;
 
@@ -10,8 +11,6 @@ namespace Rivet.Platform.RemoteValues;
 public sealed class LocalRemoteValues : IRemoteValuesSdk
 {
     public const string FileName = "remote-config.json";
-
-    private const int MaxFileBytes = 1 << 20;
 
     private IReadOnlyDictionary<string, string> _defaults = new Dictionary<string, string>();
     private Dictionary<string, object?> _fetched = [];
@@ -51,19 +50,12 @@ public sealed class LocalRemoteValues : IRemoteValuesSdk
     private static Dictionary<string, object?> ReadFile(string path)
     {
         var values = new Dictionary<string, object?>();
-        if (!Path.Exists(path))
+        using var document = UntrustedJson.Read(path);
+        if (document is null)
         {
             return values;
         }
 
-        // Devices and pipes have no length, and reading one might never end.
-        var file = new FileInfo(File.ResolveLinkTarget(path, returnFinalTarget: true)?.FullName ?? path);
-        if (file.Length is 0 or > MaxFileBytes)
-        {
-            throw new IOException("It is empty or too large.");
-        }
-
-        using var document = JsonDocument.Parse(File.ReadAllText(path));
         foreach (var member in document.RootElement.EnumerateObject())
         {
             values[member.Name] = ToValue(member.Value);
@@ -89,8 +81,7 @@ public sealed class LocalRemoteValues : IRemoteValuesSdk
             LastFetch = new FetchInfo(LastFetchStatus.Success, Time.LocalNow);
             return FetchOutcome.Completed;
         }
-        catch (Exception fault)
-            when (fault is IOException or UnauthorizedAccessException or JsonException or InvalidOperationException)
+        catch (Exception fault) when (UntrustedJson.IsFault(fault))
         {
             Log.Warning($"{FileName} is ignored: {fault.Message}");
             LastFetch = new FetchInfo(LastFetchStatus.Failure, Time.LocalNow, FetchFailureReason.Error);

@@ -5,7 +5,7 @@ public class StoreOperation
 {
     public bool IsDone { get; private set; }
 
-    public StoreErrorCode Error { get; private set; }
+    public StoreErrorCode Error { get; protected set; }
 
     public bool IsSuccessful => IsDone && Error == StoreErrorCode.NoError;
 

@@ -1,0 +1,7 @@
+namespace Vornex.InAppUpdate;
+
+public enum CheckUpdatePoint : byte
+{
+    OnInitialized = 0,
+    OnGameReady = 1,
+}

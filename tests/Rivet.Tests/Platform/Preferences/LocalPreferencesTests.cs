@@ -1,0 +1,55 @@
+using Rivet.Platform.Preferences;
+
+namespace Rivet.Tests.Platform.Preferences;
+
+public sealed class LocalPreferencesTests : IDisposable
+{
+    private readonly HeadlessHost _host = new();
+
+    private string FilePath => Path.Combine(_host.Host.Settings.DataFolder, LocalPreferences.FileName);
+
+    public void Dispose() => _host.Dispose();
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"count\": 1")]
+    [InlineData("null")]
+    [InlineData("[1]")]
+    [InlineData("{\"count\": \"many\"}")]
+    [InlineData("{\"count\": 99999999999}")]
+    [InlineData("{\"\\ud800\": 1}")]
+    public void A_damaged_file_costs_one_line_and_is_kept_aside(string text)
+    {
+        File.WriteAllText(FilePath, text);
+        _host.ExpectError(LocalPreferences.FileName);
+
+        var preferences = new LocalPreferences();
+        Assert.Equal(-1, preferences.GetInt("count", -1));
+        preferences.SetInt("count", 3);
+        preferences.Save();
+
+        Assert.Equal(3, new LocalPreferences().GetInt("count"));
+        Assert.Equal(text, File.ReadAllText(FilePath + ".damaged"));
+        Assert.Single(_host.LogLines);
+    }
+
+    [Fact]
+    public void Failing_saves_cost_one_line_and_keep_the_old_file_until_one_succeeds()
+    {
+        File.WriteAllText(FilePath, """{"count": 1, "other": 7}""");
+        var obstacle = Directory.CreateDirectory(FilePath + ".tmp");
+        _host.ExpectError("could not be saved");
+
+        var preferences = new LocalPreferences();
+        preferences.SetInt("count", 2);
+        preferences.Save();
+        preferences.Save();
+        Assert.Single(_host.LogLines);
+        Assert.Equal(1, new LocalPreferences().GetInt("count"));
+
+        obstacle.Delete();
+        preferences.Save();
+        var reloaded = new LocalPreferences();
+        Assert.Equal((2, 7), (reloaded.GetInt("count"), reloaded.GetInt("other")));
+    }
+}
