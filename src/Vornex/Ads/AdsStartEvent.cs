@@ -1,0 +1,9 @@
+using Vornex.Core.Events;
+
+namespace Vornex.Ads;
+
+/// <summary>A full-screen advert starts.</summary>
+public sealed class AdsStartEvent : GameEvent
+{
+    public AdsType adsType;
+}

@@ -1,0 +1,6 @@
+using Vornex.Core.Events;
+
+namespace Vornex.Ads;
+
+/// <summary>For games that announce an interstitial watched to its end.</summary>
+public sealed class InterAdsWatchedEvent : GameEvent;

@@ -1,0 +1,6 @@
+using Vornex.Core.Events;
+
+namespace Vornex.Ads;
+
+/// <summary>A native advert is ready, for modules that support them.</summary>
+public sealed class NativeAdsLoadedEvent : GameEvent;
