@@ -2,13 +2,13 @@ using Rivet.Engine.Rendering;
 using Rivet.Engine.UI;
 using Rivet.Game.Bootstraps;
 using Rivet.Scenes.Content;
+using Rivet.Scenes.Theming;
 
 namespace Rivet.Scenes;
 
 /// <summary>The splash: the logo, a toy on the workbench, and the loading bar.</summary>
 public static class SplashLayout
 {
-    private const int AboveEverything = 30000;
     private const int HoleCount = 10;
     private const float HoleSpacing = 84;
 
@@ -21,7 +21,7 @@ public static class SplashLayout
     public static SplashScene Build()
     {
         var splash = SceneObject.Ui("Splash");
-        var root = splash.Add(new Canvas { SortingOrder = AboveEverything }).Transform;
+        var root = splash.Add(new Canvas { SortingOrder = SortingOrders.Splash }).Transform;
         splash.Add<Raycaster>();
 
         // No click may reach the level that starts beneath it.

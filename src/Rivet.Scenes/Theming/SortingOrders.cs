@@ -1,0 +1,28 @@
+namespace Rivet.Scenes.Theming;
+
+/// <summary>What lies over what, from the back. A screen's dimmer takes the order just below its own.</summary>
+public static class SortingOrders
+{
+    public const int InLevel = 100;
+    public const int Home = 200;
+    public const int Shop = 300;
+    public const int BottomBar = 400;
+    public const int Popup = 500;
+
+    /// <summary>What a popup opens: the shop, an offer, a question.</summary>
+    public const int OverPopup = 600;
+
+    /// <summary>What those open in turn: a reward.</summary>
+    public const int TopPopup = 700;
+
+    public const int TopBar = 800;
+    public const int Tutorial = 900;
+    public const int FlyingRewards = 1000;
+    public const int Tooltip = 1100;
+    public const int Banner = 1200;
+    public const int Console = 1300;
+    public const int Splash = 1400;
+    public const int AdvertCard = 1500;
+    public const int StoreSheet = 1600;
+    public const int Hand = 1700;
+}
