@@ -28,9 +28,11 @@ public static class Placing
             return widget;
         }
 
+        /// <summary>Gives it a fixed size, which ends any stretching.</summary>
         public T Sized(float width, float height)
         {
-            widget.Whole.Size = new Vector2(width, height);
+            var rect = widget.Whole;
+            rect.Place((rect.AnchorMin + rect.AnchorMax) / 2, rect.AnchoredPosition, new Vector2(width, height));
             return widget;
         }
 
