@@ -13,6 +13,7 @@ internal sealed class GameAssets
 {
     public GameAssets(GameOptions options)
     {
+        Options = options;
         var config = LoadConfig();
         var difficulty = LoadDifficulty();
         All = [config, difficulty, CreateSprites(), (options.Levels ?? LevelCatalog.Load)()];
@@ -26,6 +27,8 @@ internal sealed class GameAssets
     }
 
     public List<Asset?> All { get; }
+
+    public GameOptions Options { get; }
 
     public UpdateSetup Updates { get; } = new();
 

@@ -1,4 +1,5 @@
 using Rivet.Game.Data;
+using Vornex.Ads;
 
 namespace Rivet.Scenes;
 
@@ -10,4 +11,7 @@ public sealed record GameOptions
 
     /// <summary>Changes the tuning. It runs again whenever remote values were copied in, so that it has the last word.</summary>
     public Action<GameConfig>? Configure { get; init; }
+
+    /// <summary>Changes the advert settings before their service starts.</summary>
+    public Action<AdsService>? ConfigureAds { get; init; }
 }

@@ -1,7 +1,9 @@
 using Rivet.Game.Boosters;
 using Rivet.Game.Data;
 using Rivet.Game.ItemResources;
+using Rivet.Platform.Adverts;
 using Rivet.Scenes.Content;
+using Vornex.Ads;
 using Vornex.Core.Processes;
 using Vornex.Core.Services;
 using Vornex.Core.Tickables;
@@ -23,6 +25,7 @@ internal static class ServicesTemplate
     [
         new DataService { dataList = assets.All },
         new RemoteConfigService { remoteConfigData = RemoteDefaults.Load(), remoteConfigGetters = assets.RemoteReaders },
+        CreateAds(assets.Options),
         new ProcessService { IsAutoInit = true },
         new TickableService { IsAutoInit = true },
         new ItemResourceService(Channels.Current.ResourceChange),
@@ -44,4 +47,12 @@ internal static class ServicesTemplate
             ],
         },
     ];
+
+    private static AdsService CreateAds(GameOptions options)
+    {
+        var ads = DataFile.Load<AdsService>("adverts");
+        ads.adsNetworkConfig.extras = [Host.Current.Settings.Environment(MediationSdk.KeySetting) ?? ""];
+        options.ConfigureAds?.Invoke(ads);
+        return ads;
+    }
 }

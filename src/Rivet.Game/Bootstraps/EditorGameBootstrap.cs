@@ -1,4 +1,5 @@
 using Rivet.Game.Data;
+using Vornex.Ads;
 using Vornex.Core.Services;
 using Vornex.RemoteConfig;
 
@@ -20,6 +21,7 @@ public sealed class EditorGameBootstrap : Component
         ServiceManager.Require<DataService>().Initialize();
         ServiceManager.Require<RemoteConfigService>().Initialize();
         GameBootstrap.InitPlayerProfile();
+        ServiceManager.Require<AdsService>().Initialize();
         serviceManager.Initialize();
         serviceManager.OnGameReady();
     }

@@ -1,4 +1,5 @@
 using Rivet.Game.Data;
+using Vornex.Ads;
 using Vornex.Core.References;
 using Vornex.Core.Services;
 using Vornex.CustomJsonConverters;
@@ -17,6 +18,7 @@ public sealed class GameBootstrap : Component
     public List<InterfaceReference<IRemoteConfigGetter>> remoteConfigGetters = [];
 
     private bool isGetRemoteConfigFinished;
+    private bool isAdsInitialized;
     private ServiceManager serviceManager = null!;
     private double startInitTime;
 
@@ -25,6 +27,8 @@ public sealed class GameBootstrap : Component
         get => Host.Current.Local<Progress>().IsFinished;
         private set => Host.Current.Local<Progress>().IsFinished = value;
     }
+
+    private static AdsService Ads => ServiceManager.Require<AdsService>();
 
     internal static void InitPlayerProfile() =>
         ServiceManager.Require<ProfileService>()
@@ -40,13 +44,30 @@ public sealed class GameBootstrap : Component
         Bootstrap();
     }
 
+    private static void SetAdsByGameConfig()
+    {
+        var config = GameData.Config;
+        Ads.adsConfig.interAdsIntervalTime = config.interCapping;
+        Ads.adsConfig.interAfterRewardTime = config.interRewardInterval;
+        Ads.adsConfig.appOpenAdsInterval = config.aoACapping;
+        Ads.SetShouldShowAppOpen(config.aoAEnable && GameData.Player.sessionCount >= config.aoAStartSession);
+    }
+
     private void Bootstrap()
     {
         serviceManager.RegisterAllServices();
         ServiceManager.Require<DataService>().Initialize();
         ServiceManager.Require<RemoteConfigService>().Initialize(OnRemoteConfigFetched);
+        Ads.adsConfig.checkLoadAds = false;
+        Ads.Initialize(OnAdsInitialized);
         startInitTime = Time.Real;
         StartRoutine(FinishAfterWait());
+    }
+
+    private void OnAdsInitialized()
+    {
+        Log.Info("GameBootstrap OnAdsInitialized");
+        isAdsInitialized = true;
     }
 
     private void OnRemoteConfigFetched()
@@ -59,10 +80,10 @@ public sealed class GameBootstrap : Component
     {
         if (Time.Real - startInitTime > loadingMaxTime)
         {
-            isGetRemoteConfigFinished = true;
+            isGetRemoteConfigFinished = isAdsInitialized = true;
         }
 
-        return isGetRemoteConfigFinished;
+        return isGetRemoteConfigFinished && isAdsInitialized;
     }
 
     private IEnumerator<Wait> FinishAfterWait()
@@ -72,7 +93,9 @@ public sealed class GameBootstrap : Component
         InitPlayerProfile();
         serviceManager.Initialize();
         GetRemoteConfig();
+        Ads.adsConfig.checkLoadAds = true;
         GameData.Player.sessionCount++;
+        SetAdsByGameConfig();
         IsBootstrapFinished = true;
         Log.Info("GameBootstrap Finished");
     }

@@ -1,5 +1,6 @@
 using Rivet.Engine.Tweens;
 using Rivet.Engine.UI;
+using Vornex.Ads;
 using Vornex.Core.Services;
 
 namespace Rivet.Game.Bootstraps;
@@ -41,6 +42,7 @@ public sealed class SplashScene : Component
         yield return canvasGroup.TweenFade(0, FadeTime).WaitForEnd();
         ServiceManager.I.OnGameReady();
         Owner.Destroy();
+        ServiceManager.Require<AdsService>().ShowAppOpenAds(checkIntervalTime: true);
     }
 
     private Motion FillTo(float progress, float seconds) =>

@@ -2,6 +2,7 @@ using Rivet.Engine.Tweens;
 using Rivet.Game.Data;
 using Rivet.Game.GameEvents;
 using Rivet.Game.SoundAndHaptic;
+using Vornex.Ads;
 using Vornex.Core.Services;
 using Vornex.Core.Singletons;
 
@@ -89,11 +90,14 @@ public sealed partial class GameController : Singleton<GameController>
 
     public void AddEasyPointByUseBooster() => easyPoint += GameData.Get<DifficultyDecreaseData>().useBoosterPoint;
 
+    public void TestShowHideBanner(bool isShown) => new BannerChangedEvent { isShown = isShown }.Trigger();
+
     protected override void Init() => Tweening.SetCapacity(500, 100);
 
     protected override void OnStart()
     {
         SetState(GameState.PreStart);
+        ServiceManager.Require<AdsService>().ShowBanner(BannerPos.Bottom);
         ServiceManager.Require<SoundHapticService>().ChangeBackgroundMusic(bgMusicSound, 1, true);
         StartRoutine(CoFirstStart());
     }

@@ -20,6 +20,9 @@ public sealed partial class LocalMediation : IMediationSdk
     /// <summary>The full-screen advert that is up.</summary>
     public AdvertCard? Card { get; private set; }
 
+    /// <summary>Whether a show has been asked for and not answered yet.</summary>
+    public bool IsCardComing { get; private set; }
+
     public IReadOnlyList<AdvertUnit> Units => _units;
     public string CountryCode => "US";
 
@@ -59,8 +62,10 @@ public sealed partial class LocalMediation : IMediationSdk
         }
 
         var reply = ShowReply;
+        IsCardComing = !reply.Hangs;
         reply.Deliver(() =>
         {
+            IsCardComing = false;
             if (wasReady && !reply.Fails && Card is null)
             {
                 RunCard(unit).Forget();

@@ -38,12 +38,17 @@ public partial class GameDriver
     /// <summary>Whether a tap would send this screw to a box rather than to a waiting hole.</summary>
     public bool HasBoxFor(Screw screw) => Tray.boxes.Exists(box => box.GetAvailableScrewSlot(screw) >= 0);
 
-    /// <summary>Runs until a level takes input, its first boxes stand and nothing lies over the model.</summary>
+    /// <summary>Closes adverts until a level takes input, its first boxes stand and nothing lies over the model.</summary>
     public void WaitUntilPlayable() =>
-        RunUntil(() => GameController.Instance is { currentState: GameState.Playing, currentLevel: not null }
-            && Boxes.Count > 0
-            && IsTrayAtRest
-            && IsInTheOpen(ModelCentre));
+        RunUntil(() =>
+        {
+            CloseAdvert();
+            return GameController.Instance is { currentState: GameState.Playing, currentLevel: not null }
+                && Boxes.Count > 0
+                && IsTrayAtRest
+                && IsInTheOpen(ModelCentre)
+                && !Mediation.IsCardComing;
+        });
 
     /// <summary>Runs while a wave that has just become active grows to its size.</summary>
     public void WaitForWave() => Run(Config.waveAppearTime + 0.1);

@@ -1,4 +1,5 @@
 using Rivet.Scenes;
+using Vornex.Ads;
 
 namespace Rivet.Playtest.Driving;
 
@@ -109,7 +110,18 @@ public partial class GameDriver : IDisposable
     private IStage Launch() =>
         _start.Window is { } size ? new WindowStage(_settings, size, Install) : new HeadlessStage(_settings, Install);
 
-    private void Install(Host host) => RivetGame.Install(host, _start.Options);
+    private void Install(Host host) =>
+        RivetGame.Install(host, (_start.Options ?? new GameOptions()) with { ConfigureAds = ConfigureAds });
+
+    private void ConfigureAds(AdsService ads)
+    {
+        if (!_start.HasAdverts)
+        {
+            ads.adsNetworkConfig.adsModule = AdsModuleType.Admob;
+        }
+
+        _start.Options?.ConfigureAds?.Invoke(ads);
+    }
 
     private void DeleteOwnFolder()
     {

@@ -15,6 +15,9 @@ public sealed record GameStart
     public int Seed { get; init; }
     public GameOptions? Options { get; init; }
 
+    /// <summary>Plays with adverts, as players do. Without it, the game gets the module that never has one.</summary>
+    public bool HasAdverts { get; init; }
+
     /// <summary>Plays in a real window of this size. Without it, the game is headless.</summary>
     public PixelSize? Window { get; init; }
 

@@ -1,5 +1,8 @@
 using Rivet.Engine.Rendering;
 using Rivet.Game.Data;
+using Vornex.Ads;
+using Vornex.Core.Events;
+using Vornex.Core.Services;
 using Vornex.Core.Singletons;
 using Vornex.Core.Utils;
 
@@ -82,7 +85,7 @@ public sealed partial class CameraController : Singleton<CameraController>
         gameplayCamera.Transform.Position = boxCamera.Transform.Position = position;
         _defaultPositionY = position.Y;
         StopOrbit();
-        SetPositionYOffsetByBanner(false);
+        SetPositionYOffsetByBanner(ServiceManager.Get<AdsService>()?.IsBannerView() ?? false);
         return this;
     }
 
@@ -133,9 +136,21 @@ public sealed partial class CameraController : Singleton<CameraController>
         viewSizeRange = ZoomRangeOf(defaultOrthoSize);
     }
 
-    protected override void OnStart() => SetBackground(background.Sprite);
+    protected override void OnStart()
+    {
+        SetBackground(background.Sprite);
+        EventManager.Instance.AddListener<BannerChangedEvent>(OnBannerChanged);
+    }
+
+    protected override void OnDestroy()
+    {
+        EventManager.Instance.RemoveListener<BannerChangedEvent>(OnBannerChanged);
+        base.OnDestroy();
+    }
 
     private static Vector2 ZoomRangeOf(float size) => new(size / GameData.Config.minScale, size / GameData.Config.maxScale);
+
+    private void OnBannerChanged(BannerChangedEvent e) => SetPositionYOffsetByBanner(e.isShown);
 
     private void ApplyDefaultSize() => gameplayCamera.OrthographicSize = boxCamera.OrthographicSize =
         useScaleOrthoSize ? defaultOrthoSize * (addOrthoSizePercent + 100) / 100 : defaultOrthoSize;
