@@ -90,7 +90,7 @@ public sealed class Host : IDisposable
         Tweens.Step(Clock);
         Scene.RunLateFrames();
 
-        Ui.UpdateLayout();
+        Ui.Layouts.Apply(skipsHidden: true);
         Rendering.UpdateVisibility();
         if (Draws)
         {

@@ -27,8 +27,8 @@ public sealed class UiSystem
         return null;
     }
 
-    /// <summary>Arranges every layout now. Each frame does so before it is drawn.</summary>
-    public void UpdateLayout() => Layouts.Apply();
+    /// <summary>Arranges every layout now. Before it is drawn, each frame arranges those on a canvas that is on.</summary>
+    public void UpdateLayout() => Layouts.Apply(skipsHidden: false);
 
     internal void DrawOverlays(DrawList list)
     {

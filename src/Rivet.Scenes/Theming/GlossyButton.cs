@@ -73,7 +73,7 @@ public sealed class GlossyButton : Button
         var tag = Widgets.Group(Icon, Price.Aligned(TextAlignment.Left)).At(0, 0).Sized(coin + digits, IconSize);
         if (Label.Value is not "")
         {
-            tag.At(Anchor.Right, -Inset / 2 - tag.Size.X / 2, 0);
+            tag.At(Anchor.Right, -Inset - tag.Size.X / 2, 0);
             Label.RectTransform.OffsetMax = new Vector2(-Inset - tag.Size.X, 0);
         }
 

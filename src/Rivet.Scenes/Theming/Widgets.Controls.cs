@@ -8,7 +8,10 @@ public static partial class Widgets
     public static Slider ProgressBar(float width = 640, float height = 64, Theme? theme = null)
     {
         var fill = Picture((theme ?? Theme.Go).Paint("theme-fill")).Named("Fill").Stretched();
-        return Picture("theme-track").Named("Progress").Sized(width, height).With(Group(fill).Stretched(height / 9)).Owner
+
+        // The rim lies over the fill, to round off one that is too short to be round itself.
+        return Picture("theme-track").Named("Progress").Sized(width, height)
+            .With(Group(fill).Stretched(7), Picture("theme-track-rim").Stretched()).Owner
             .Add(new Slider { Interactable = false, Fill = fill.RectTransform });
     }
 

@@ -1,4 +1,3 @@
-using Rivet.Engine.UI;
 using Vornex.UI;
 
 namespace Rivet.Scenes.Theming;

@@ -87,7 +87,7 @@ public static partial class Widgets
     {
         theme ??= Theme.Close;
         var label = Label(text, 40, theme).Stretched(9, 6, 9, 4);
-        return Captioned(Picture(theme.Paint("theme-badge")).Named("Badge"), label).At(Anchor.TopRight, -14, -10);
+        return Captioned(Picture(theme.Paint("theme-badge")).Named("Badge"), label).At(Anchor.TopRight, -8, -4);
     }
 
     public static Image Dot(bool isCurrent = false) => Picture(DotSprite(isCurrent)).Named("Dot").Sized(36);

@@ -6,7 +6,7 @@ internal sealed class LayoutQueue
     // Sizes travel outwards within one pass, but stretching travels inwards by only one level in each.
     private const int MostPasses = 8;
 
-    private readonly List<(int Depth, LayoutController Controller)> _entries = [];
+    private readonly List<(int Depth, LayoutController Controller, Canvas? Canvas)> _entries = [];
 
     public void Add(LayoutController controller)
     {
@@ -22,7 +22,7 @@ internal sealed class LayoutQueue
             index--;
         }
 
-        _entries.Insert(index, (depth, controller));
+        _entries.Insert(index, (depth, controller, controller.Owner.GetInParents<Canvas>()));
     }
 
     public void Remove(LayoutController controller)
@@ -37,15 +37,17 @@ internal sealed class LayoutQueue
         }
     }
 
-    public void Apply()
+    public void Apply(bool skipsHidden)
     {
         var hasChanged = true;
         for (var pass = 0; hasChanged && pass < MostPasses; pass++)
         {
             hasChanged = false;
-            foreach (var (_, controller) in _entries)
+            foreach (var (_, controller, canvas) in _entries)
             {
-                hasChanged |= controller.Apply();
+                // The controller may have been moved to another canvas since it was added.
+                var isSkipped = skipsHidden && canvas is { Enabled: false } && controller.Transform.IsWithin(canvas.Transform);
+                hasChanged |= !isSkipped && controller.Apply();
             }
         }
     }
