@@ -25,7 +25,7 @@ public static partial class Widgets
     public static GlossyButton CloseButton(Action? onClick = null) =>
         RoundButton("icon-close", Theme.Close, onClick, 112).Named("Close").At(Anchor.TopRight, -30, -34);
 
-    /// <summary>A button with no looks of its own, which fills its parent until it is placed.</summary>
+    /// <summary>A button with no looks of its own, which fills its parent until it is sized.</summary>
     public static Button InvisibleButton(Action? onClick = null) => Clickable(new Button(), onClick);
 
     /// <summary>Makes a button of any art, which shrinks a little while it is held.</summary>

@@ -51,7 +51,7 @@ public static partial class Widgets
         static Text Line(string text) => Ink(text).Aligned(TextAlignment.Left).Stretched(34, 10, 34, 10);
     }
 
-    /// <summary>A column that scrolls by drag and wheel, clipped to the area, which fills its parent until it is placed.</summary>
+    /// <summary>A clipped column that scrolls by drag and wheel. It fills its parent until it is sized.</summary>
     public static ScrollView ScrollArea(float spacing, params IEnumerable<EngineObject> children)
     {
         var column = Column(spacing, children).Pivoted(Anchor.Top).At(Anchor.Top, 0, 0);

@@ -21,7 +21,7 @@ public static partial class Widgets
         return root.Add(new Canvas { SortingOrder = order, OverrideSorting = true });
     }
 
-    /// <summary>An unseen holder that fills its parent until it is placed.</summary>
+    /// <summary>An unseen holder that fills its parent until it is sized.</summary>
     public static RectTransform Group(params IEnumerable<EngineObject> children) =>
         SceneObject.Ui("Group").RectTransform.Stretched().With(children);
 
