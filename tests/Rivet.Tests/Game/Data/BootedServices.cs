@@ -3,6 +3,7 @@ using Rivet.Game.Data;
 using Rivet.Game.GameEvents;
 using Rivet.Game.ItemResources;
 using Rivet.Scenes.Content;
+using Vornex.Ads;
 using Vornex.Core.Services;
 using Vornex.PlayerProfile;
 using Vornex.RemoteConfig;
@@ -28,6 +29,7 @@ internal sealed class BootedServices : IDisposable
             services =
             [
                 new DataService { dataList = [config] },
+                new AdsService(),
                 new ProfileService { profiles = [new(new CommonProfile())] },
                 new RemoteConfigService { remoteConfigData = RemoteDefaults.Load(), remoteConfigGetters = [new(config)] },
                 new ItemResourceService(ResourceChange),
