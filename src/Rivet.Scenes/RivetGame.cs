@@ -15,6 +15,8 @@ public static class RivetGame
         var assets = new GameAssets(options ?? new GameOptions());
         var services = ServicesTemplate.Create(assets);
         host.Resources.Add(services.Name, services);
+        var attribution = TrackingSetup.CreateAttribution();
+        host.Resources.Add(attribution.Name, attribution);
 
         // Each bootstrap is built first, so that it wakes first.
         host.Scenes.Add(SplashIndex, () =>

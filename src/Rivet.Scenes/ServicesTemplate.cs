@@ -2,6 +2,7 @@ using Rivet.Game.Boosters;
 using Rivet.Game.Data;
 using Rivet.Game.ItemResources;
 using Rivet.Platform.Adverts;
+using Rivet.Game.Tracking;
 using Rivet.Scenes.Content;
 using Vornex.Ads;
 using Vornex.Core.Processes;
@@ -34,6 +35,8 @@ internal static class ServicesTemplate
             boosterCountUpdateEvent = Channels.Current.BoosterCount,
             boosterPriceInCoinDict = DataFile.Load<Dictionary<BoosterType, int>>("booster-prices"),
         },
+        TrackingSetup.CreateService(),
+        TrackingSetup.CreateProgressTracker(),
 
         // Last, so that it saves what the others change when the game pauses or quits.
         new ProfileService
@@ -43,6 +46,7 @@ internal static class ServicesTemplate
             [
                 new(new CommonProfile()),
                 new(new BoosterProfile()),
+                new(new TrackingProfile()),
                 new(assets.Updates.Profile),
             ],
         },

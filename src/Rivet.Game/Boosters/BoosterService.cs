@@ -2,6 +2,7 @@ using Rivet.Game.Data;
 using Rivet.Game.GameEvents;
 using Rivet.Game.Gameplay;
 using Rivet.Game.ItemResources;
+using Rivet.Game.Tracking;
 using Vornex.Core.Services;
 using Vornex.PlayerProfile;
 
@@ -37,7 +38,13 @@ public sealed class BoosterService : AssetService
             return BoosterUseResult.NotEnoughBooster;
         }
 
-        return Apply(type, triggerSource, forceUse, boosterCount);
+        var result = Apply(type, triggerSource, forceUse, boosterCount);
+        if (triggerSource == BoosterTriggerSource.User)
+        {
+            TrackingExtension.TrackWithLevel(TrackingEvents.BoosterUse, TrackingParameters.BoosterType, type.GetName());
+        }
+
+        return result;
     }
 
     /// <summary>Completes the use that is waiting for its target.</summary>

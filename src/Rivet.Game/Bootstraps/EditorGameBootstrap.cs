@@ -1,7 +1,9 @@
 using Rivet.Game.Data;
 using Vornex.Ads;
+using Rivet.Game.Tracking;
 using Vornex.Core.Services;
 using Vornex.RemoteConfig;
+using Vornex.Tracking;
 
 namespace Rivet.Game.Bootstraps;
 
@@ -22,6 +24,8 @@ public sealed class EditorGameBootstrap : Component
         ServiceManager.Require<RemoteConfigService>().Initialize();
         GameBootstrap.InitPlayerProfile();
         ServiceManager.Require<AdsService>().Initialize();
+        ServiceManager.Require<TrackingService>().Initialize();
+        AppsFlyerTracker.I.Initialize();
         serviceManager.Initialize();
         serviceManager.OnGameReady();
     }

@@ -5,6 +5,7 @@ using Vornex.Core.Services;
 using Vornex.CustomJsonConverters;
 using Vornex.PlayerProfile;
 using Vornex.RemoteConfig;
+using Vornex.Tracking;
 
 namespace Rivet.Game.Bootstraps;
 
@@ -103,7 +104,10 @@ public sealed class GameBootstrap : Component
     private void GetRemoteConfig()
     {
         SetRemoteConfig();
+        var tracking = ServiceManager.Require<TrackingService>();
+        tracking.Initialize();
         Host.Current.Log.MinimumLevel = LogLevel.Error;
+        tracking.TrackUserProperty("is_developer", "False");
     }
 
     private void SetRemoteConfig() => RemoteConfigService.RunReaders(remoteConfigGetters);

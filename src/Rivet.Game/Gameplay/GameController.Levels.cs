@@ -1,5 +1,6 @@
 using Rivet.Game.Boosters;
 using Rivet.Game.Data;
+using Rivet.Game.Tracking;
 using Vornex.Core.Services;
 
 namespace Rivet.Game.Gameplay;
@@ -70,6 +71,7 @@ public sealed partial class GameController
         else
         {
             SetState(GameState.Lose);
+            TrackingExtension.TrackWithLevel(TrackingEvents.LoseLevel);
         }
     }
 
@@ -101,6 +103,7 @@ public sealed partial class GameController
     {
         SetState(GameState.Win);
         soundFxPlayer.PlayOneShot(allBoxCompletedSound, 0, 1);
+        TrackingExtension.TrackWithLevel(TrackingEvents.WinLevel);
         easyPoint = 0;
         GameData.Player.level = int.CreateSaturating(GameData.Player.level + 1L);
     }

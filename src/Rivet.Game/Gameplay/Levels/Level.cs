@@ -87,6 +87,8 @@ public sealed partial class Level : Component
             wave.InitScrewByColor();
             size = wave.SetActive(wave == CurrentWave, size, isAnimation: false);
         }
+
+        StartRoutine(CoTrackStart());
     }
 
     /// <summary>The percentage of the level's screws that is still in the model, in whole numbers.</summary>
@@ -130,6 +132,7 @@ public sealed partial class Level : Component
 
         currentWaveIndex++;
         CurrentWave.SetActive(true, Vector3.One, isAnimation: true);
+        TrackWaveStart();
 
         var size = Vector3.One;
         foreach (var wave in waves[(currentWaveIndex + 1)..])

@@ -7,6 +7,7 @@ using Vornex.Ads;
 using Vornex.Core.Services;
 using Vornex.PlayerProfile;
 using Vornex.RemoteConfig;
+using Vornex.Tracking;
 
 namespace Rivet.Tests.Game.Data;
 
@@ -30,6 +31,7 @@ internal sealed class BootedServices : IDisposable
             [
                 new DataService { dataList = [config] },
                 new AdsService(),
+                new TrackingService(),
                 new ProfileService { profiles = [new(new CommonProfile())] },
                 new RemoteConfigService { remoteConfigData = RemoteDefaults.Load(), remoteConfigGetters = [new(config)] },
                 new ItemResourceService(ResourceChange),

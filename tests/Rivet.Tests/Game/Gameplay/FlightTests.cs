@@ -87,7 +87,9 @@ public sealed class FlightTests
         // The first round fills the caches and buffers that later ones reuse.
         PlayRound(game);
         game.Controller.RetryLevel();
-        game.Run(1);
+
+        // Past the one frame in which the level reports its start.
+        game.Run(2.5);
         Assert.Equal((0, 0), PlayRound(game));
     }
 

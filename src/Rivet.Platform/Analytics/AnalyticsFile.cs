@@ -1,0 +1,53 @@
+using System.Globalization;
+using Newtonsoft.Json;
+using Rivet.Platform.Storage;
+
+namespace Rivet.Platform.Analytics;
+
+/// <summary>Where the local analytics, app events and attribution report: a JSON object a line, in the data folder.</summary>
+public sealed class AnalyticsFile
+{
+    public const string FileName = "analytics.jsonl";
+
+    private const int MostBytes = 2 << 20;
+
+    private readonly BoundedLineFile _file = new(Path.Combine(Host.Current.Settings.DataFolder, FileName), MostBytes);
+    private bool _hasComplained;
+
+    internal static AnalyticsFile Current => Host.Current.Local<AnalyticsFile>();
+
+    internal void Write(string service, string eventName, IEnumerable<(string Name, object? Value)> parameters)
+    {
+        using var line = new StringWriter(CultureInfo.InvariantCulture);
+        using var json = new JsonTextWriter(line);
+        json.WriteStartObject();
+        WriteMember(json, "time", Host.Current.Settings.Calendar.GetUtcNow().UtcDateTime.ToString("O"));
+        WriteMember(json, "service", service);
+        WriteMember(json, "event", eventName);
+        json.WritePropertyName("parameters");
+        json.WriteStartObject();
+        foreach (var (name, value) in parameters)
+        {
+            WriteMember(json, name, value);
+        }
+
+        json.WriteEndObject();
+        json.WriteEndObject();
+
+        // Later events are still tried, since a full disk may get room again.
+        if (!_file.Append(line.ToString()) && !_hasComplained)
+        {
+            _hasComplained = true;
+            Log.Error($"{FileName} cannot be written: events are lost until it can.");
+        }
+    }
+
+    // A floating value always gets a decimal point or an exponent, so that a reader can tell it from an integer.
+    private static void WriteMember(JsonTextWriter json, string name, object? value)
+    {
+        json.WritePropertyName(name);
+        json.WriteValue(value is null or bool or int or long or float or double
+            ? value
+            : Convert.ToString(value, CultureInfo.InvariantCulture));
+    }
+}

@@ -1,0 +1,96 @@
+using Rivet.Game.Boosters;
+using Rivet.Game.Data;
+using Rivet.Game.Tracking;
+using Rivet.Playtest.Driving;
+using Rivet.Tests.Support;
+using Vornex.Core.Services;
+using Vornex.PlayerProfile;
+
+namespace Rivet.Tests.Game.Tracking;
+
+public class PlayTrackingTests
+{
+    [Fact]
+    public void A_first_launch_and_a_won_level_leave_exactly_their_events()
+    {
+        using var game = TestGame.Start(Fixtures.OnePlate, config => config.bannerStartLevel = 3);
+        game.Run(2);
+        game.Win();
+
+        Assert.Equal(
+            [
+                "analytics user_property {'is_developer':'False'}",
+                "app_events activate_app {}",
+                "analytics start_level {'level':'1'}",
+                "analytics win_level {'level':'1'}",
+            ],
+            Reported.Take());
+    }
+
+    [Fact]
+    public void Each_wave_reports_its_start()
+    {
+        using var game = TestGame.Start(Fixtures.TwoWaves);
+        game.Run(2);
+        game.Win();
+
+        Assert.Equal(["analytics start_level {'level':'1_1'}", "analytics start_level {'level':'1_2'}"], Take("start_level"));
+    }
+
+    [Fact]
+    public void A_loss_and_the_boosters_that_the_player_uses_are_reported()
+    {
+        using var game = TestGame.Start(Fixtures.ManyColours);
+        var boosters = ServiceManager.Require<BoosterService>();
+        boosters.TryUseBooster(BoosterType.AddHole, BoosterTriggerSource.User, forceUse: false, boosterCount: 999);
+        boosters.TryUseBooster(BoosterType.AddHole, BoosterTriggerSource.User, forceUse: true, boosterCount: 1);
+        game.Run(2);
+        Assert.Equal(["analytics booster_use {'booster_type':'Drill','level':'1'}"], Take("booster"));
+
+        game.Lose();
+        boosters.TryUseBooster(BoosterType.AddBoxSlot, BoosterTriggerSource.Revive, forceUse: true, boosterCount: 1);
+        Assert.Equal(["analytics lose_level {'level':'1'}"], Take("level"));
+    }
+
+    [Fact]
+    public void A_level_milestone_is_sent_once_per_install()
+    {
+        using var game = TestGame.Start(Fixtures.OnePlate, savedLevel: 5);
+        game.Run(2);
+        Assert.Equal(
+            ["analytics start_level_5 {}", "attribution start_level_5 {}", "app_events start_level_5 {}"], Take("start_level_"));
+
+        game.Restart();
+        game.WaitUntilPlayable();
+        game.Run(2);
+        Assert.Equal(["analytics start_level {'level':'5'}"], Take("start_level"));
+    }
+
+    [Fact]
+    public void A_loaded_record_without_its_list_gets_an_empty_one()
+    {
+        using var game = TestGame.Start(Fixtures.OnePlate);
+        var profile = GameData.Profile<TrackingProfile>();
+        new JsonSerializationFileMethod().SaveString(
+            """{"interAdsCount":4,"trackedLevels":null}""", profile.GetFullPath(), null, encrypted: true);
+        profile.Load();
+
+        Assert.Equal(4, profile.Info.interAdsCount);
+        Assert.Empty(profile.Info.trackedLevels);
+    }
+
+    [Fact]
+    public void A_file_that_cannot_be_written_costs_one_log_line()
+    {
+        using var game = new TestGame(new GameStart());
+        Directory.CreateDirectory(Reported.FilePath);
+        game.Headless.ExpectError("analytics.jsonl");
+        game.WaitUntilPlayable();
+        game.Run(2);
+        game.Win();
+
+        Assert.Single(game.Headless.LogLines, line => line.Level == LogLevel.Error);
+    }
+
+    private static IEnumerable<string> Take(string word) => Reported.Take().Where(line => line.Contains(word));
+}
