@@ -1,6 +1,6 @@
 using Rivet.Game.Data;
-using Vornex.Ads;
 using Rivet.Game.Tracking;
+using Vornex.Ads;
 using Vornex.Core.Services;
 using Vornex.RemoteConfig;
 using Vornex.Tracking;

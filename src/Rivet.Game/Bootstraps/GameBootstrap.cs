@@ -1,4 +1,5 @@
 using Rivet.Game.Data;
+using Rivet.Game.Tracking;
 using Vornex.Ads;
 using Vornex.Core.References;
 using Vornex.Core.Services;
@@ -52,6 +53,7 @@ public sealed class GameBootstrap : Component
         Ads.adsConfig.interAfterRewardTime = config.interRewardInterval;
         Ads.adsConfig.appOpenAdsInterval = config.aoACapping;
         Ads.SetShouldShowAppOpen(config.aoAEnable && GameData.Player.sessionCount >= config.aoAStartSession);
+        ServiceManager.Require<GameProgressTracker>().CheckShowAdsByLevel();
     }
 
     private void Bootstrap()
@@ -68,6 +70,7 @@ public sealed class GameBootstrap : Component
     private void OnAdsInitialized()
     {
         Log.Info("GameBootstrap OnAdsInitialized");
+        AppsFlyerTracker.I.Initialize();
         isAdsInitialized = true;
     }
 

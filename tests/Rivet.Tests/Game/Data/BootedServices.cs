@@ -2,6 +2,7 @@ using Rivet.Game.Bootstraps;
 using Rivet.Game.Data;
 using Rivet.Game.GameEvents;
 using Rivet.Game.ItemResources;
+using Rivet.Game.Tracking;
 using Rivet.Scenes.Content;
 using Vornex.Ads;
 using Vornex.Core.Services;
@@ -32,11 +33,13 @@ internal sealed class BootedServices : IDisposable
                 new DataService { dataList = [config] },
                 new AdsService(),
                 new TrackingService(),
+                new GameProgressTracker { finishLevelEvent = new() },
                 new ProfileService { profiles = [new(new CommonProfile())] },
                 new RemoteConfigService { remoteConfigData = RemoteDefaults.Load(), remoteConfigGetters = [new(config)] },
                 new ItemResourceService(ResourceChange),
             ],
         });
+        new SceneObject("Attribution").Add<AppsFlyerTracker>();
         new SceneObject("Bootstrap").Add(new GameBootstrap { remoteConfigGetters = [new(config)] });
         Headless.RunUntil(() => GameBootstrap.IsBootstrapFinished);
         return this;

@@ -2,6 +2,8 @@ using Rivet.Game.Data;
 using Rivet.Game.Tracking;
 using Rivet.Platform.Attribution;
 using Rivet.Playtest.Driving;
+using Rivet.Scenes;
+using Rivet.Scenes.Levels;
 using Rivet.Tests.Support;
 using Vornex.Ads;
 using Vornex.Core.Events;
@@ -70,7 +72,15 @@ public class AdvertTrackingTests
     [InlineData(3, false)]
     public void The_win_that_reaches_its_start_level_shows_the_banner(int startLevel, bool isShown)
     {
-        using var game = TestGame.Start(Fixtures.OnePlate, config => config.bannerStartLevel = startLevel);
+        using var game = TestGame.Start(new GameStart
+        {
+            HasAdverts = true,
+            Options = new GameOptions
+            {
+                Levels = () => LevelCatalog.FromTexts([Fixtures.OnePlate]),
+                Configure = config => config.bannerStartLevel = startLevel,
+            },
+        });
         game.Run(3);
         List<bool> notices = [];
         EventManager.Instance.AddListener<BannerChangedEvent>(notice => notices.Add(notice.isShown));

@@ -13,7 +13,7 @@ public class PlayTrackingTests
     [Fact]
     public void A_first_launch_and_a_won_level_leave_exactly_their_events()
     {
-        using var game = TestGame.Start(Fixtures.OnePlate, config => config.bannerStartLevel = 3);
+        using var game = TestGame.Start(Fixtures.OnePlate);
         game.Run(2);
         game.Win();
 
