@@ -13,7 +13,7 @@ public interface IAdvertView
 
     void HideRectangle();
 
-    /// <summary>Covers the screen and takes all input until <see cref="HideCard"/>. The card changes from frame to frame.</summary>
+    /// <summary>Covers the screen and takes all input until <see cref="HideCard"/>. The card changes every frame.</summary>
     void ShowCard(AdvertCard card);
 
     void HideCard();

@@ -22,9 +22,11 @@ public sealed partial class LocalMediation
     public void MoveView(AdvertFormat format, string unitId, AdvertPosition position) =>
         Change(format, unitId, placing => placing with { Position = position });
 
-    public void ShowView(AdvertFormat format, string unitId) => Change(format, unitId, placing => placing with { IsWanted = true });
+    public void ShowView(AdvertFormat format, string unitId) =>
+        Change(format, unitId, placing => placing with { IsWanted = true });
 
-    public void HideView(AdvertFormat format, string unitId) => Change(format, unitId, placing => placing with { IsWanted = false });
+    public void HideView(AdvertFormat format, string unitId) =>
+        Change(format, unitId, placing => placing with { IsWanted = false });
 
     private void Change(AdvertFormat format, string unitId, Func<Placing, Placing> change)
     {

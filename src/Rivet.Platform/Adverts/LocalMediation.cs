@@ -152,8 +152,12 @@ public sealed partial class LocalMediation : IMediationSdk
 
         try
         {
-            var revenue = RevenueOf(unit.Format);
-            Noticed?.Invoke(notice, new(unit.Format, unit.Id) { NetworkName = NetworkName, Revenue = revenue, ErrorMessage = error });
+            Noticed?.Invoke(notice, new AdvertInfo(unit.Format, unit.Id)
+            {
+                NetworkName = NetworkName,
+                Revenue = RevenueOf(unit.Format),
+                ErrorMessage = error,
+            });
         }
         catch (Exception exception)
         {

@@ -27,7 +27,8 @@ public sealed class AdmobModule : AdsModule
 
     public void LoadNativeAds() { }
 
-    private static Dictionary<AdsType, string> SampleUnits(string banner, string inter, string rewarded, string open, string native) =>
+    private static Dictionary<AdsType, string> SampleUnits(
+        string banner, string inter, string rewarded, string open, string native) =>
         new()
         {
             [AdsType.Banner] = SamplePublisher + banner,

@@ -25,7 +25,7 @@ internal static class AdvertGame
 
     public static void Pass(this TestGame game, double seconds) => game.Headless.Calendar.Advance(TimeSpan.FromSeconds(seconds));
 
-    /// <summary>Stays with a card, if one comes, closes it when allowed, and gives the next advert time to load.</summary>
+    /// <summary>Stays with a card, if one comes, and then tries to close it.</summary>
     public static void Sit(this TestGame game, double seconds)
     {
         game.Run(seconds);

@@ -25,6 +25,12 @@ public sealed class AdvertGateTests
 
         game.Ads.ShowRewardedVideo(null);
         game.Sit(5.2);
+        game.Pass(19.9);
+        Assert.False(game.Ads.CanInterstitalAdsShow());
+        game.Pass(0.2);
+        Assert.True(game.Ads.CanInterstitalAdsShow());
+
+        // Exactly the gap is not enough.
         game.Ads.ResetAdsParameter();
         game.Pass(20);
         Assert.False(game.Ads.CanInterstitalAdsShow());
