@@ -1,4 +1,8 @@
 using Rivet.Game.Bootstraps;
+using Rivet.Platform.Adverts;
+using Rivet.Platform.Store;
+using Rivet.Scenes.Adverts;
+using Rivet.Scenes.Store;
 
 namespace Rivet.Scenes;
 
@@ -23,6 +27,7 @@ public static class RivetGame
         {
             new SceneObject(nameof(GameBootstrap)).Add(new GameBootstrap { remoteConfigGetters = assets.RemoteReaders });
             SplashLayout.Build();
+            BuildOutsideViews();
         });
         host.Scenes.Add(GameplayIndex, () =>
         {
@@ -30,7 +35,15 @@ public static class RivetGame
             assets.Updates.Build();
             new SceneObject(nameof(EditorGameBootstrap)).Add<EditorGameBootstrap>();
             GameplayScene.Build();
+            BuildOutsideViews();
         });
         host.Scenes.Load(host.Settings.IsEditor ? GameplayIndex : SplashIndex);
+    }
+
+    // Built once, hidden, after the first scene: their art is then prepared behind the splash without holding it up.
+    private static void BuildOutsideViews()
+    {
+        LocalMediation.Instance.View ??= AdvertView.Template.Instantiate();
+        StoreSheets.View ??= StoreView.Template.Instantiate();
     }
 }

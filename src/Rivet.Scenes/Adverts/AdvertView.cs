@@ -58,14 +58,14 @@ internal sealed class AdvertView : Component, IAdvertView
     }
 
     private static Image Banner() => Backdrop().Named("Banner").With(
-        Backdrop(Palette.Panel).Stretched(0, 8, 0, 8),
+        Card(1080, BannerHeight, Theme.Blue).Stretched(6, 4, 6, 0),
         TipCarousel.Create(static tip =>
         [
-            Picture(tip.Icon).Sized(144).At(Anchor.Left, 116, 0),
-            Label(tip.Title, TextSize.Large).Aligned(TextAlignment.Left).Wide(660).At(Anchor.Left, 550, 32),
-            Ink(tip.Hint).Aligned(TextAlignment.Left).Wide(660).At(Anchor.Left, 548, -34),
+            Picture(tip.Icon).Sized(140).At(Anchor.Left, 116, 8),
+            Label(tip.Title, 60, Theme.Blue).Aligned(TextAlignment.Left).Wide(660).At(Anchor.Left, 550, 38),
+            Label(tip.Hint, TextSize.Body, Theme.Blue).Aligned(TextAlignment.Left).Wide(660).At(Anchor.Left, 550, -26),
         ]),
-        Mark("Advert", 164).At(Anchor.Right, -106, 32));
+        Mark("Advert", 164).At(Anchor.Right, -112, 36));
 
     private static Image Rectangle() => Frame(
         900,
