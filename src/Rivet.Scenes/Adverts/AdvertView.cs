@@ -59,13 +59,14 @@ internal sealed class AdvertView : Component, IAdvertView
 
     private static Image Banner() => Backdrop().Named("Banner").With(
         Card(1080, BannerHeight, Theme.Blue).Stretched(6, 4, 6, 0),
+        Card(164, 140).At(Anchor.Left, 112, 6),
         TipCarousel.Create(static tip =>
         [
-            Picture(tip.Icon).Sized(140).At(Anchor.Left, 116, 8),
+            Picture(tip.Icon).Sized(116).At(Anchor.Left, 112, 10),
             Label(tip.Title, 60, Theme.Blue).Aligned(TextAlignment.Left).Wide(660).At(Anchor.Left, 550, 38),
             Label(tip.Hint, TextSize.Body, Theme.Blue).Aligned(TextAlignment.Left).Wide(660).At(Anchor.Left, 550, -26),
         ]),
-        Mark("Advert", 164).At(Anchor.Right, -112, 36));
+        Mark("Advert", 180).At(Anchor.Right, -120, 36));
 
     private static Image Rectangle() => Frame(
         900,
@@ -77,5 +78,5 @@ internal sealed class AdvertView : Component, IAdvertView
             Label(tip.Title, TextSize.Title).At(0, -160),
             Ink(tip.Hint).At(0, -245),
         ]),
-        Mark("Advert", 164).At(Anchor.TopRight, -146, -92)).Named("Rectangle");
+        Mark("Advert", 180).At(Anchor.TopRight, -160, -100)).Named("Rectangle");
 }
