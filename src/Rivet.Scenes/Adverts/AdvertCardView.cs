@@ -49,7 +49,8 @@ internal sealed class AdvertCardView : Component
     }
 
     /// <summary>Hides the game altogether, and stops every pointer.</summary>
-    public static Image Wall() => SceneObject.Ui("Wall").Add(new Image { Sprite = Art.Get("advert-backdrop") }).Stretched().Solid();
+    public static Image Wall() =>
+        SceneObject.Ui("Wall").Add(new Image { Sprite = Art.Get("advert-backdrop") }).Stretched().Solid();
 
     public void Show(AdvertCard card)
     {

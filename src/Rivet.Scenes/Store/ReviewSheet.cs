@@ -23,7 +23,8 @@ internal sealed class ReviewSheet
     {
         _stars = [.. Enumerable.Range(0, StarCount).Select(_ => Picture(_unlit).Stretched(4))];
         _submit = Button("Submit", Theme.Go, () => Answer(_rating));
-        var buttons = _stars.Select((star, i) => PictureButton(StarSize, StarSize, () => Rate(i + 1), star).Named($"Star {i + 1}"));
+        var buttons =
+            _stars.Select((star, i) => PictureButton(StarSize, StarSize, () => Rate(i + 1), star).Named($"Star {i + 1}"));
         Sheet = Sheet.Create(
             "Review",
             Backdrop(),

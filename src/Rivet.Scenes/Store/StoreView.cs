@@ -48,7 +48,12 @@ internal sealed class StoreView : Component, IStoreView
         var view = new StoreView();
         var strip = Overlay(SortingOrders.Banner, Group(view._downloadStrip).Owner.Add<SafeArea>());
         var root = Overlay(
-            SortingOrders.StoreSheet, strip, view._review.Sheet, view._flexible.Sheet, view._immediate.Sheet, view._downloadSheet);
+            SortingOrders.StoreSheet,
+            strip,
+            view._review.Sheet,
+            view._flexible.Sheet,
+            view._immediate.Sheet,
+            view._downloadSheet);
         root.Owner.KeepAcrossScenes = true;
         return root.Owner.Add(view);
     });
