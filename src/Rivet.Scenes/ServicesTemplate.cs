@@ -1,8 +1,8 @@
 using Rivet.Game.Boosters;
 using Rivet.Game.Data;
 using Rivet.Game.ItemResources;
-using Rivet.Platform.Adverts;
 using Rivet.Game.Tracking;
+using Rivet.Platform.Adverts;
 using Rivet.Scenes.Content;
 using Vornex.Ads;
 using Vornex.Core.Processes;
