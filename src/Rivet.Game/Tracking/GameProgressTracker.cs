@@ -40,6 +40,7 @@ public sealed class GameProgressTracker : AssetService
     public override void Initialize(Action? onInitialized = null)
     {
         base.Initialize(onInitialized);
+        EventManager.Instance.AddListener<AdsStartEvent>(OnAdsStarted);
         EventManager.Instance.AddListener<AdsCloseEvent>(OnAdsClosed);
         EventManager.Instance.AddListener<AdsLoadAttemptEvent>(OnAdsLoadAttempt);
         EventManager.Instance.AddListener<AdsRevPaidEvent>(OnAdsRevPaid);
@@ -51,6 +52,7 @@ public sealed class GameProgressTracker : AssetService
 
     public override void OnAppQuit()
     {
+        EventManager.Instance.RemoveListener<AdsStartEvent>(OnAdsStarted);
         EventManager.Instance.RemoveListener<AdsCloseEvent>(OnAdsClosed);
         EventManager.Instance.RemoveListener<AdsLoadAttemptEvent>(OnAdsLoadAttempt);
         EventManager.Instance.RemoveListener<AdsRevPaidEvent>(OnAdsRevPaid);
@@ -112,6 +114,9 @@ public sealed class GameProgressTracker : AssetService
             Log.Info("Facebook Track " + eventName);
         }
     }
+
+    // An advert is counted when it closes, so its start reports nothing.
+    private static void OnAdsStarted(AdsStartEvent e) { }
 
     private static void OnAdsLoadAttempt(AdsLoadAttemptEvent e)
     {
