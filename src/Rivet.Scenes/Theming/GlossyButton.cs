@@ -69,7 +69,7 @@ public sealed class GlossyButton : Button
     {
         var (coin, digits) = (IconSize * 0.85f, Label.FontSize * 2.2f);
         Price = Widgets.Label(amount, Label.FontSize * 0.9f).Named("Price").Stretched(coin + 8, 0, 0, 0);
-        Icon = Widgets.Picture("icon-coin").Sized(coin).At(Anchor.Left, coin / 2, 0);
+        Icon = Widgets.Picture("coin").Sized(coin).At(Anchor.Left, coin / 2, 0);
         var tag = Widgets.Group(Icon, Price.Aligned(TextAlignment.Left)).At(0, 0).Sized(coin + digits, IconSize);
         if (Label.Value is not "")
         {
