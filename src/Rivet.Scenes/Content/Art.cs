@@ -35,7 +35,7 @@ public static partial class Art
         ? file.Value
         : throw new FileNotFoundException($"There is no {name}.svg in content/art.");
 
-    private static Sprite Announce(Sprite sprite)
+    internal static Sprite Announce(Sprite sprite)
     {
         if (Host.Current.Local<Announced>().Add(sprite))
         {
