@@ -16,7 +16,7 @@ internal sealed class GameAssets
         Options = options;
         var config = LoadConfig();
         var difficulty = LoadDifficulty();
-        All = [config, difficulty, CreateSprites(), (options.Levels ?? LevelCatalog.Load)()];
+        All = [config, difficulty, SpriteTables.Create(), (options.Levels ?? LevelCatalog.Load)()];
         RemoteReaders = [new(config), new(difficulty)];
         RemoteReaders.Add(new(Updates.Settings));
         if (options.Configure is { } configure)
@@ -53,8 +53,6 @@ internal sealed class GameAssets
         difficultyDecreaseByLoseMilestones =
             RemoteDefaults.Get<List<DifficultyDecreaseByLoseMilestone?>>(RemoteConfigParameters.DiffAdaptIndex),
     };
-
-    private static SpriteCollection CreateSprites() => new() { backgroundSprites = [.. Backgrounds.ByLevelType] };
 
     private sealed class ConfigOverride(GameConfig config, Action<GameConfig> configure) : Asset, IRemoteConfigGetter
     {

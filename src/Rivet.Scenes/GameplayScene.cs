@@ -3,6 +3,7 @@ using Rivet.Game.Gameplay;
 using Rivet.Game.SoundAndHaptic;
 using Rivet.Scenes.Content;
 using Rivet.Scenes.Models;
+using Rivet.Scenes.Screens;
 using Rivet.Scenes.Tray;
 using Vornex.Core.Pooling;
 
@@ -19,6 +20,7 @@ public static class GameplayScene
         World();
         TrayLayout.Build(CameraRig.Build().boxCamera);
         Controller();
+        MainInterface.Build();
     }
 
     private static void World()

@@ -1,0 +1,26 @@
+using Rivet.Game.UI;
+using Rivet.Scenes.Theming;
+using Vornex.UI;
+using static Rivet.Scenes.Theming.Widgets;
+
+namespace Rivet.Scenes.Screens;
+
+/// <summary>The gameplay scene's panel manager, with every screen below it.</summary>
+internal static class MainInterface
+{
+    public static void Build() => new Template<UIMainManager>("Interface", Manager).Instantiate();
+
+    private static BaseUI[] Screens(UIMainManager manager) =>
+    [
+        TopBarLayout.Build(),
+        TooltipLayout.Build(),
+    ];
+
+    private static UIMainManager Manager()
+    {
+        var root = Overlay(0);
+        var manager = root.Owner.Add(new UIMainManager { background = Dimmer.Instantiate(root.Transform) });
+        manager.panels = [.. Screens(manager)];
+        return manager.With(manager.panels);
+    }
+}
