@@ -45,10 +45,26 @@ internal static class Program
         var (only, seed) = (Only(), Seed());
         var folder = new Option<DirectoryInfo>("--out") { Description = "Where pictures go", HelpName = "DIR", Required = true };
 
-        var command = new Command("tour", "Contact sheets of every level and wave, from the real window") { folder, only, seed };
+        var screens = new Option<string[]>("--screens")
+        {
+            Description = "The screens alone: all, or the stops whose area/name contains a filter",
+            HelpName = "FILTER",
+            Arity = ArgumentArity.ZeroOrMore,
+            AllowMultipleArgumentsPerToken = true,
+        };
+
+        var command = new Command("tour", "Pictures of every screen, level and wave, from the real window")
+        {
+            folder, screens, only, seed,
+        };
         command.SetAction(given =>
-            new TourCommand(given.GetRequiredValue(folder), given.GetValue(seed))
-                .Run(LevelList.Load(given.GetValue(only) ?? LevelRange.All), Console.Out));
+        {
+            // Naming screens or levels leaves out the other kind.
+            var (namesScreens, range) = (given.GetResult(screens) is { Implicit: false }, given.GetValue(only));
+            var stops = namesScreens || range is null ? given.GetValue(screens) ?? [] : null;
+            var levels = namesScreens && range is null ? [] : LevelList.Load(range ?? LevelRange.All);
+            return new TourCommand(given.GetRequiredValue(folder), given.GetValue(seed)).Run(stops, levels, Console.Out);
+        });
         return command;
     }
 

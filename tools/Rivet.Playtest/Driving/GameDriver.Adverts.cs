@@ -37,14 +37,9 @@ public partial class GameDriver
     // A card covers everything else, so the only button within reach is its own.
     private void ClickAdvertAway()
     {
-        if (Mediation.Card is { CanClose: true } && Host.Scene.FindAll<Button>().Find(IsWithinReach) is { } close)
+        if (Mediation.Card is { CanClose: true } && Host.Scene.FindAll<Button>().Find(CanClick) is { } close)
         {
-            Host.Input.Click(CentreOf(close));
-            Step();
+            Tap(CentreOf(close));
         }
     }
-
-    private bool IsWithinReach(Button button) => Host.Ui.HitTest(CentreOf(button))?.Owner.GetInParents<Button>() == button;
-
-    private static Vector2 CentreOf(Button button) => ((RectTransform)button.Transform).WorldCenter.XY();
 }

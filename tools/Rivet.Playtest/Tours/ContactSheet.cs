@@ -3,17 +3,11 @@ using SkiaSharp;
 
 namespace Rivet.Playtest.Tours;
 
-/// <summary>A grid of labelled screenshots, each cut down to the model and the edges of the interface around it.</summary>
-internal sealed class ContactSheet : IDisposable
+/// <summary>A grid of labelled screenshots.</summary>
+internal sealed class ContactSheet(SheetFormat format) : IDisposable
 {
-    public const int Capacity = Columns * 3;
-
-    private const int Columns = 4;
-    private const int CellWidth = 500;
-    private const int PictureHeight = 600;
     private const int LabelHeight = 40;
     private const int Gap = 4;
-    private const float TopOfPicture = 400 / 1920f;
 
     private readonly List<(string Label, SKImage Picture)> _cells = [];
 
@@ -23,8 +17,9 @@ internal sealed class ContactSheet : IDisposable
 
     public void Save(string path)
     {
-        var rows = (Count + Columns - 1) / Columns;
-        var size = new SKImageInfo(Math.Min(Count, Columns) * (CellWidth + Gap), rows * (LabelHeight + PictureHeight));
+        var (columns, _, cellWidth, pictureHeight, topOfPicture) = format;
+        var rows = (Count + columns - 1) / columns;
+        var size = new SKImageInfo(Math.Min(Count, columns) * (cellWidth + Gap), rows * (LabelHeight + pictureHeight));
         using var surface = SKSurface.Create(size);
         using var face = SKTypeface.FromData(SKData.CreateCopy(Typeface.Default.FileBytes));
         using var font = new SKFont(face, 21);
@@ -33,10 +28,10 @@ internal sealed class ContactSheet : IDisposable
 
         foreach (var (index, (label, picture)) in _cells.Index())
         {
-            var (x, y) = (index % Columns * (CellWidth + Gap), index / Columns * (LabelHeight + PictureHeight));
-            var height = picture.Width * PictureHeight / (float)CellWidth;
-            var source = SKRect.Create(0, picture.Height * TopOfPicture, picture.Width, height);
-            var target = SKRect.Create(x, y + LabelHeight, CellWidth, PictureHeight);
+            var (x, y) = (index % columns * (cellWidth + Gap), index / columns * (LabelHeight + pictureHeight));
+            var height = picture.Width * pictureHeight / (float)cellWidth;
+            var source = SKRect.Create(0, picture.Height * topOfPicture, picture.Width, height);
+            var target = SKRect.Create(x, y + LabelHeight, cellWidth, pictureHeight);
             surface.Canvas.DrawImage(picture, source, target, new SKSamplingOptions(SKCubicResampler.Mitchell));
             surface.Canvas.DrawText(label, x + 10, y + LabelHeight - 12, SKTextAlign.Left, font, ink);
         }

@@ -1,0 +1,7 @@
+namespace Rivet.Platform.Debugging;
+
+public enum ConsoleTab
+{
+    Log,
+    Options,
+}
