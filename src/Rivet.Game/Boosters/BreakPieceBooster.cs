@@ -1,5 +1,6 @@
 using Rivet.Game.Data;
 using Rivet.Game.Gameplay;
+using Rivet.Game.UI;
 
 namespace Rivet.Game.Boosters;
 
@@ -9,6 +10,7 @@ public sealed class BreakPieceBooster() : BaseBooster(BoosterType.BreakPiece)
     public override BoosterUseResult ApplyBooster()
     {
         GameController.I.SetPlayState(GameState.UsingBreakPiece);
+        UIMainManager.Panel<InGamePanel>().SetUsingBreakPiece(true);
         return BoosterUseResult.Using;
     }
 
@@ -19,5 +21,7 @@ public sealed class BreakPieceBooster() : BaseBooster(BoosterType.BreakPiece)
         {
             GameController.I.SetPlayState(GameState.Playing);
         }
+
+        UIMainManager.Panel<InGamePanel>().SetUsingBreakPiece(false);
     }
 }

@@ -1,6 +1,6 @@
 using Rivet.Game.Boosters;
 using Rivet.Game.Data;
-using Rivet.Game.Tracking;
+using Rivet.Game.UI;
 using Vornex.Core.Services;
 
 namespace Rivet.Game.Gameplay;
@@ -13,17 +13,24 @@ public sealed partial class GameController
     // Clearing a level moves this on, which tells a build that is still waiting that it is no longer wanted.
     private int _buildNumber;
     private Routine? _starting;
-    private bool _missedLoss;
+
+    /// <summary>Raised whenever a level is cleared: for a restart, for the next level, or on the way home.</summary>
+    public event Action? LevelCleared;
 
     /// <summary>Builds and starts a level, in place of any that is being played or built.</summary>
-    public void StartLevel(int levelIndex)
+    public void StartLevel(int levelIndex, bool showLoading = false)
     {
         if (currentLevel is not null)
         {
             ClearLevel();
         }
 
-        BuildLevel(levelIndex, ++_buildNumber).Forget();
+        var build = BuildLevel(levelIndex, ++_buildNumber);
+        build.Forget();
+        if (showLoading)
+        {
+            UIMainManager.Panel<LoadingUI>().ShowLoading(build);
+        }
     }
 
     /// <summary>Ends the level and all that was pending for it. The state is the caller's to set.</summary>
@@ -44,6 +51,8 @@ public sealed partial class GameController
             level.Owner.SetActive(false);
             level.Owner.Destroy();
         }
+
+        LevelCleared?.Invoke();
     }
 
     public void NextLevel() => RetryLevel();
@@ -54,40 +63,13 @@ public sealed partial class GameController
         StartLevel(GameData.Player.level);
     }
 
-    public void OnFinishLevel(bool isWin)
+    /// <summary>Runs an action after seconds of game time, unless the level has been cleared by then.</summary>
+    public void AfterSecondsInLevel(float seconds, Action action) => currentLevel?.StartRoutine(CoAfter(seconds, action));
+
+    private static IEnumerator<Wait> CoAfter(float seconds, Action action)
     {
-        if (currentState != GameState.Playing)
-        {
-            // Nothing would announce the loss again if no screw can move.
-            _missedLoss |= !isWin && currentState is GameState.Pause or GameState.UsingBreakPiece;
-            return;
-        }
-
-        Log.Info($"Level {GameData.Player.level} result : {(isWin ? "Win" : "Lose")}");
-        if (isWin)
-        {
-            Win();
-        }
-        else
-        {
-            SetState(GameState.Lose);
-            TrackingExtension.TrackWithLevel(TrackingEvents.LoseLevel);
-        }
-    }
-
-    protected override void OnFrame()
-    {
-        if (!_missedLoss || currentState != GameState.Playing)
-        {
-            return;
-        }
-
-        // A booster may have made room meanwhile, or the level may be about to announce its win.
-        _missedLoss = false;
-        if (currentLevel?.screws.Count > 0)
-        {
-            BoxController.I.CheckLose();
-        }
+        yield return Wait.Seconds(seconds);
+        action();
     }
 
     private static void SetUpCameras(Level level) => CameraController.I
@@ -98,15 +80,6 @@ public sealed partial class GameController
         .SetInitRotationY(level.initRotateAngleY)
         .SetPosition(level.cameraDistance)
         .SetBackground(GameData.Sprites.GetBackgroundByLevelType(level.levelType));
-
-    private void Win()
-    {
-        SetState(GameState.Win);
-        soundFxPlayer.PlayOneShot(allBoxCompletedSound, 0, 1);
-        TrackingExtension.TrackWithLevel(TrackingEvents.WinLevel);
-        easyPoint = 0;
-        GameData.Player.level = int.CreateSaturating(GameData.Player.level + 1L);
-    }
 
     private async Task BuildLevel(int levelIndex, int buildNumber)
     {
@@ -140,20 +113,17 @@ public sealed partial class GameController
         level.InitLevel(screwTemplate, GameData.Player.level);
         SetUpCameras(level);
         BoxController.I.InitializeLevel(level.GetNextBoxColorIndex);
-        _starting = StartRoutine(CoWaitToSetState(GameState.Playing));
+        _starting = StartRoutine(CoAfter(StartDelay, () => SetPlayState(GameState.Playing)));
 
         // The model can be turned at once, although screws are taken only when the state has followed.
         inputController.SetInput(!_isPaused);
+        UIMainManager.Panel<InGamePanel>()
+            .SetStartLevel(GameData.Player.level, level.difficulty, level.waves.Count, level.TotalScrewCount);
+        UIMainManager.Panel<LevelDifficultyWarningPanel>().SetInfo(level.difficulty);
         _tutorialRotateX = 0;
 
         var capAds = levelIndex >= config.boosterAdsCapStartLevel;
         ServiceManager.Require<BoosterService>().InitBoosterAdsPerLevel(capAds);
         reviveByAdsCount = capAds ? config.reviveAdsLevelCap : BoosterService.UncappedAds;
-    }
-
-    private IEnumerator<Wait> CoWaitToSetState(GameState state)
-    {
-        yield return Wait.Seconds(StartDelay);
-        SetPlayState(state);
     }
 }

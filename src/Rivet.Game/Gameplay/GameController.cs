@@ -2,6 +2,7 @@ using Rivet.Engine.Tweens;
 using Rivet.Game.Data;
 using Rivet.Game.GameEvents;
 using Rivet.Game.SoundAndHaptic;
+using Rivet.Game.UI;
 using Vornex.Ads;
 using Vornex.Core.Services;
 using Vornex.Core.Singletons;
@@ -43,6 +44,9 @@ public sealed partial class GameController : Singleton<GameController>
         && _starting?.IsRunning != true
         && (_isPaused ? beforePauseState : currentState) is GameState.Playing or GameState.UsingBreakPiece or GameState.Pause;
 
+    /// <summary>A pause has been ended, and play is about to go on.</summary>
+    public bool IsResuming => _resuming?.IsRunning == true;
+
     public void SetState(GameState state)
     {
         currentState = state;
@@ -80,7 +84,7 @@ public sealed partial class GameController : Singleton<GameController>
     /// <summary>Goes on with a lost level after a revive.</summary>
     public void ResumeLevel()
     {
-        if (currentState == GameState.Lose && _reviving?.IsRunning != true)
+        if ((_isPaused ? beforePauseState : currentState) == GameState.Lose && _reviving?.IsRunning != true)
         {
             _reviving = StartRoutine(CoResumeLevel());
         }
@@ -107,8 +111,7 @@ public sealed partial class GameController : Singleton<GameController>
     {
         GameData.Player.IsFirstTimePlayGame = false;
         yield return Wait.Seconds(FirstStartDelay);
-        BoxController.I.Show();
-        StartLevel(GameData.Player.level);
+        Navigation.LeaveHome(isInstant: true);
     }
 
     private IEnumerator<Wait> CoResume(bool resumePreviousState)

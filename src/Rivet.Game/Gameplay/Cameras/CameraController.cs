@@ -1,5 +1,6 @@
 using Rivet.Engine.Rendering;
 using Rivet.Game.Data;
+using Rivet.Game.UI;
 using Vornex.Ads;
 using Vornex.Core.Events;
 using Vornex.Core.Services;
@@ -51,6 +52,7 @@ public sealed partial class CameraController : Singleton<CameraController>
         }
 
         ApplyDefaultSize();
+        ReportZoom();
         return this;
     }
 
@@ -63,6 +65,7 @@ public sealed partial class CameraController : Singleton<CameraController>
         }
 
         gameplayCamera.FieldOfView = boxCamera.FieldOfView = fov;
+        ReportZoom();
         return this;
     }
 
@@ -108,8 +111,11 @@ public sealed partial class CameraController : Singleton<CameraController>
         SetBackground(background.Sprite);
     }
 
-    public void ZoomInOut(float pinchScale) =>
+    public void ZoomInOut(float pinchScale)
+    {
         Zoom(MathF.Min(MathF.Max(gameplayCamera.OrthographicSize / pinchScale, viewSizeRange.Y), viewSizeRange.X));
+        ReportZoom();
+    }
 
     /// <param name="value">From 0, the widest view, to 1, the closest.</param>
     public void SetZoomBySlider(float value) => Zoom(float.Lerp(viewSizeRange.X, viewSizeRange.Y, value));
@@ -151,6 +157,8 @@ public sealed partial class CameraController : Singleton<CameraController>
     private static Vector2 ZoomRangeOf(float size) => new(size / GameData.Config.minScale, size / GameData.Config.maxScale);
 
     private void OnBannerChanged(BannerChangedEvent e) => SetPositionYOffsetByBanner(e.isShown);
+
+    private void ReportZoom() => UIMainManager.Panel<InGamePanel>().SetZoomPercent(GetZoomPercent());
 
     private void ApplyDefaultSize() => gameplayCamera.OrthographicSize = boxCamera.OrthographicSize =
         useScaleOrthoSize ? defaultOrthoSize * (addOrthoSizePercent + 100) / 100 : defaultOrthoSize;

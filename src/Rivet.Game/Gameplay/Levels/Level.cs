@@ -1,5 +1,6 @@
 using Rivet.Game.Data;
 using Rivet.Game.GameEvents;
+using Rivet.Game.UI;
 using Vornex.Core.Extensions;
 using Vornex.Core.Runtime.WeightedRandomization;
 
@@ -132,6 +133,7 @@ public sealed partial class Level : Component
 
         currentWaveIndex++;
         CurrentWave.SetActive(true, Vector3.One, isAnimation: true);
+        UIMainManager.Panel<InGamePanel>().SetWave(currentWaveIndex);
         TrackWaveStart();
 
         var size = Vector3.One;

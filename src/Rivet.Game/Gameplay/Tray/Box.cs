@@ -3,6 +3,7 @@ using Rivet.Engine.UI;
 using Rivet.Game.Data;
 using Rivet.Game.GameEvents;
 using Rivet.Game.SoundAndHaptic;
+using Rivet.Game.UI;
 using Vornex.Core.Extensions;
 using Vornex.Core.Pooling;
 
@@ -102,9 +103,16 @@ public sealed class Box : SelfDespawnBehaviour
 
     public void OnScrewArrived(Screw screw)
     {
-        if (Owner.IsActive && screw.Slot?.Box == this && IsFull && State == BoxState.Ready)
+        if (!Owner.IsActive || screw.Slot?.Box != this || !IsFull || State != BoxState.Ready)
         {
-            MoveOut();
+            return;
+        }
+
+        MoveOut();
+        foreach (var slot in screwSlots)
+        {
+            var onScreen = CameraController.I.boxCamera.WorldToScreen(slot.Transform.Position);
+            UIMainManager.Panel<InGamePanel>().CastProgressStar(onScreen.XY());
         }
     }
 

@@ -1,4 +1,5 @@
 using Rivet.Game.Data;
+using Rivet.Game.UI;
 
 namespace Rivet.Game.Gameplay;
 
@@ -22,6 +23,15 @@ public sealed class BoxSlot : Component
     {
         SetState(true);
         BoxController.I.OnBoxSlotUnlocked(this, triggerSource);
+    }
+
+    /// <summary>The lock's button. Once the level is over there is nothing left to buy a slot for.</summary>
+    public void OnUnlockClick()
+    {
+        if (!IsUnlocked && GameController.I.IsLevelInPlay)
+        {
+            UIMainManager.Panel<GetBoosterPanel>().SetInfo(BoosterType.AddBoxSlot);
+        }
     }
 
     public void Clear() => IsUsed = false;

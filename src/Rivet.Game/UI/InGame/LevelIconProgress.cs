@@ -1,0 +1,26 @@
+using Rivet.Engine.UI;
+using Rivet.Game.Data;
+
+namespace Rivet.Game.UI;
+
+/// <summary>A short path of the neighbouring levels, with the current one in the middle once there are enough before it.</summary>
+public sealed class LevelIconProgress : Component
+{
+    /// <summary>At least two.</summary>
+    public List<LevelNode> levelPoints = [];
+
+    public Slider progressSlider = null!;
+
+    public void SetLevelProgress(int curLevel)
+    {
+        var first = Math.Max(curLevel - levelPoints.Count / 2, 1);
+        var current = curLevel - first;
+        foreach (var (i, node) in levelPoints.Index())
+        {
+            var state = i == current ? LevelProgressState.Current : i > current ? LevelProgressState.Next : LevelProgressState.Passed;
+            node.SetInfo(GameData.Get<LevelDatabase>().GetLevelMetaData(int.CreateSaturating((long)first + i)), state);
+        }
+
+        progressSlider.Value = current / (levelPoints.Count - 1f);
+    }
+}

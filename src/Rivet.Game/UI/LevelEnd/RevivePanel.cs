@@ -1,0 +1,81 @@
+using Rivet.Engine.UI;
+using Rivet.Game.Boosters;
+using Rivet.Game.Data;
+using Rivet.Game.Gameplay;
+using Rivet.Game.Tracking;
+using Vornex.Core.Services;
+
+namespace Rivet.Game.UI;
+
+/// <summary>Offers to go on with a lost level by way of one booster, for coins or for an advert.</summary>
+public sealed class RevivePanel : CoinPanel
+{
+    public Image icon = null!;
+    public Text descriptionTxt = null!;
+    public Text priceTxt = null!;
+    public Button watchAdsBtn = null!;
+    public LayoutGroup buttonLayout = null!;
+
+    private BoosterType _boosterType;
+    private int _level;
+    private float _progress;
+
+    private static BoosterService Boosters => ServiceManager.Require<BoosterService>();
+
+    /// <param name="progress">The share of the level's screws that has been taken out.</param>
+    public void SetInfo(int level, float progress, BoosterType reviveWithBoosterType)
+    {
+        (_level, _progress, _boosterType) = (level, progress, reviveWithBoosterType);
+        icon.Sprite = GameData.Sprites.GetBoosterItemSprite(_boosterType);
+        priceTxt.Value = $"{Boosters.GetBoosterPriceInCoin(_boosterType)}";
+        descriptionTxt.Value = $"Revive with {_boosterType}";
+        Show();
+        watchAdsBtn.Owner.SetActive(GameController.I.reviveByAdsCount > 0);
+        buttonLayout.ArrangeOnce();
+    }
+
+    public void OnBuyClick()
+    {
+        if (!TakesClicks)
+        {
+            return;
+        }
+
+        if (Boosters.CheckBuyBoosterByCoin(_boosterType))
+        {
+            ReviveThenHide(false, TrackingValues.Money);
+        }
+        else
+        {
+            ToopTipPanel.Say("Not enough Money!");
+        }
+    }
+
+    public void OnAdsClick() => AfterRewardedAdvert(() =>
+    {
+        // An advert that came so late that the offer was refused meanwhile has no level left to revive.
+        if (IsVisible())
+        {
+            GameController.I.reviveByAdsCount--;
+            TrackingExtension.TrackRewardComplete(TrackingRewardType.Revive);
+            ReviveThenHide(true, TrackingValues.RewardedAds);
+        }
+    });
+
+    public void OnCloseClick()
+    {
+        if (TakesClicks)
+        {
+            Hide();
+            UIMainManager.Panel<LosePanel>().SetInfo(_level, _progress);
+        }
+    }
+
+    private void ReviveThenHide(bool isForce, string trackingValue)
+    {
+        Boosters.TryUseBooster(_boosterType, BoosterTriggerSource.Revive, isForce, 1);
+        GameController.I.ResumeLevel();
+        Hide();
+        TrackingExtension.TrackWithLevel(TrackingEvents.Revive, TrackingParameters.ReviveType, trackingValue);
+    }
+}

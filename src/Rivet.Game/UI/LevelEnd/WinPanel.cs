@@ -1,0 +1,151 @@
+using Rivet.Engine.Particles;
+using Rivet.Engine.Skeletons;
+using Rivet.Engine.Tweens;
+using Rivet.Engine.UI;
+using Rivet.Game.Data;
+using Rivet.Game.GameEvents;
+using Rivet.Game.Gameplay;
+using Rivet.Game.ItemResources;
+using Rivet.Game.SoundAndHaptic;
+using Vornex.Ads;
+using Vornex.Core.Services;
+
+namespace Rivet.Game.UI;
+
+/// <summary>Pays a won level's coins, and leads to the next level or home.</summary>
+public sealed class WinPanel : CoinPanel
+{
+    private const int FlyingCoins = 10;
+    private const int Multiplier = 3;
+    private const float CountTime = 1;
+    private const float WaitToHideTime = 2;
+
+    public Text titleTxt = null!;
+    public Text cointTxt = null!;
+    public RectTransform coinIcon = null!;
+    public List<ParticleSystem> confetties = [];
+    public SkeletonPlayer mascotBodyAnim = null!;
+    public SkeletonPlayer mascotHandAnim = null!;
+    public Image glowImg = null!;
+    public EventChannel<string> tutorialTriggerEvent = null!;
+    public string finishLevelTrigger = "";
+    public string winSound = "";
+
+    private int _coin;
+    private Sequence? _finishSeq;
+    private bool _isTripled;
+    private bool _isLeaving;
+
+    private static ItemResourceService Wallet => ServiceManager.Require<ItemResourceService>();
+
+    private Sequence FinishSeq => _finishSeq is { IsActive: true } ? _finishSeq : _finishSeq = new Sequence().SetTarget(this).Pause();
+
+    /// <summary>The wallet has the coins at once; the counter follows when they have flown to it.</summary>
+    public void SetInfo(int level, Difficulty difficulty, int coin)
+    {
+        _coin = coin;
+        _isTripled = _isLeaving = false;
+        titleTxt.Value = $"level {level}";
+        Wallet.AddResource(ResourceType.Coin, coin, false);
+        cointTxt.Value = $"{coin}";
+
+        var isEasy = difficulty == Difficulty.Easy;
+        mascotBodyAnim.Play(isEasy ? "Anim_win_1_1" : "Anim_win_hard_2_1", loop: true);
+        mascotHandAnim.Play(isEasy ? "Anim_win_1_2" : "Anim_win_hard_2_2", loop: true);
+        Show();
+    }
+
+    public override void OnInAnimationStart()
+    {
+        glowImg.StartPulse();
+        base.OnInAnimationStart();
+        if (!GameData.Config.interOnWinNext)
+        {
+            ServiceManager.Require<AdsService>().ShowInterstitialAds();
+        }
+
+        var sound = ServiceManager.Require<SoundHapticService>();
+        sound.PlaySound(winSound, sound.ChangeBackgroundMusicDefault);
+    }
+
+    public override void OnInAnimationFinish() => confetties.ForEach(confetti => confetti.Play());
+
+    public override void OnOutAnimationStart()
+    {
+        base.OnOutAnimationStart();
+        glowImg.StopPulse();
+    }
+
+    public void OnNextClick() => Leave(OnNextLevel);
+
+    public void OnCloseClick() => Leave(OnCloseGoToHome);
+
+    public void OnMultipleRewardClick()
+    {
+        if (TakesClicks && !_isLeaving && !_isTripled)
+        {
+            _isTripled = true;
+            cointTxt.Value = $"{Multiplier * _coin}";
+            Wallet.AddResource(ResourceType.Coin, (Multiplier - 1) * _coin, false);
+            FinishSeq.Append(Tweening.Count(_coin, Multiplier * _coin, CountTime, count => cointTxt.Value = $"{count}"));
+        }
+
+        OnNextClick();
+    }
+
+    private void Leave(Action way)
+    {
+        if (GameData.Config.interOnWinNext && !_isLeaving)
+        {
+            AfterInterstitial(Go);
+        }
+        else if (TakesClicks)
+        {
+            Go();
+        }
+
+        void Go()
+        {
+            if (!_isLeaving)
+            {
+                _isLeaving = true;
+                way();
+            }
+        }
+    }
+
+    private void OnNextLevel()
+    {
+        uiPanel.GroupSettings.Interactable = false;
+        FinishSeq.AppendCallback(PlayCoinFly).AppendInterval(WaitToHideTime).Play();
+        StartRoutine(CoWaitToHide());
+    }
+
+    private IEnumerator<Wait> CoWaitToHide()
+    {
+        yield return Wait.Seconds(WaitToHideTime);
+        Finish(GameController.I.NextLevel);
+    }
+
+    private void OnCloseGoToHome()
+    {
+        // No coins fly on this way, and the counter would go on showing the old balance.
+        _finishSeq?.Kill();
+        Wallet.RaiseResourceChangeEvent(true);
+        Finish(Navigation.GoHome);
+    }
+
+    private void Finish(Action goOn)
+    {
+        Hide();
+        tutorialTriggerEvent.Raise(finishLevelTrigger);
+        goOn();
+    }
+
+    private void PlayCoinFly() => UIMainManager.I.particleAttractor.CastParticle(
+        coinIcon,
+        UIMainManager.Panel<TopPanel>().coinPos,
+        FlyingCoins,
+        (int)UIParticleAttractorType.Money,
+        () => Wallet.RaiseResourceChangeEvent(true));
+}

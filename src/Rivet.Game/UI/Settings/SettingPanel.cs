@@ -1,0 +1,115 @@
+using Rivet.Engine.UI;
+using Rivet.Game.Data;
+using Rivet.Game.Gameplay;
+using Rivet.Game.SoundAndHaptic;
+using Rivet.Platform.Debugging;
+using Vornex.Core.Services;
+
+namespace Rivet.Game.UI;
+
+/// <summary>The three switches and, in a level, the ways out of it. It also hides the entry to the developer options.</summary>
+public sealed class SettingPanel : ActionPanel
+{
+    private const string PasswordSetting = "RIVET_DEVELOPER_PASSWORD";
+    private const int HiddenEntryTaps = 20;
+
+    public Toggle musicToggle = null!;
+    public Toggle soundToggle = null!;
+    public Toggle vibrationToggle = null!;
+
+    /// <summary>Home, restart and continue.</summary>
+    public SceneObject buttonGroup = null!;
+
+    public MultipleTapButton _multipleTapButton = null!;
+    public SceneObject passPanel = null!;
+    public TextInput passInputField = null!;
+
+    private bool _shouldPauseGame;
+
+    private static SoundHapticService Sound => ServiceManager.Require<SoundHapticService>();
+
+    public void SetInfo(bool showButtons)
+    {
+        buttonGroup.SetActive(showButtons);
+        Show();
+    }
+
+    public override void OnInAnimationStart()
+    {
+        // Opened again while the last pause is still ending, it would otherwise let the level run on behind it.
+        var game = GameController.I;
+        _shouldPauseGame = IsVisible() && (game.currentState == GameState.Playing || game.IsResuming);
+        if (_shouldPauseGame)
+        {
+            game.PauseGame(true, false);
+        }
+    }
+
+    public override void OnOutAnimationStart() => ClosePassPanel();
+
+    public void OnSetSound(bool isOn) => Sound.SetSoundOn(isOn);
+
+    public void OnSetMusic(bool isOn) => Sound.SetMusicOn(isOn);
+
+    public void OnSetVibration(bool isOn) => Sound.SetVibrationOn(isOn);
+
+    public void OnHomePageClick() => AfterInterstitial(() =>
+    {
+        Navigation.GoHome();
+        Hide();
+    });
+
+    public void OnRestartClick() => AfterInterstitial(() =>
+    {
+        GameController.I.RetryLevel();
+        Hide();
+    });
+
+    public void OnContinueClick()
+    {
+        if (!TakesClicks)
+        {
+            return;
+        }
+
+        if (_shouldPauseGame)
+        {
+            GameController.I.PauseGame(false, true);
+        }
+
+        Hide();
+    }
+
+    /// <summary>Without a password in the settings, nothing opens the console.</summary>
+    public void OnPasswordSubmit()
+    {
+        if (Host.Current.Settings.Environment(PasswordSetting) is { Length: > 0 } password && passInputField.Value.Trim() == password)
+        {
+            DebugConsole.Current.OpenOptions();
+            ClosePassPanel();
+            OnContinueClick();
+        }
+    }
+
+    /// <summary>Forgets what was typed, so that the next person finds no password waiting.</summary>
+    public void ClosePassPanel()
+    {
+        passInputField.Value = "";
+        passPanel.SetActive(false);
+    }
+
+    protected override void OnStart()
+    {
+        Preset(musicToggle, Sound.IsMusicOn);
+        Preset(soundToggle, Sound.IsSoundOn);
+        Preset(vibrationToggle, Sound.IsVibrationOn);
+        _multipleTapButton.requiredTapCount = HiddenEntryTaps;
+        ClosePassPanel();
+
+        static void Preset(Toggle toggle, bool isOn)
+        {
+            toggle.SetWithoutNotice(isOn);
+            toggle.Announce();
+        }
+    }
+}
