@@ -1,0 +1,161 @@
+using Rivet.Engine.UI;
+using Rivet.Game.Data;
+using Rivet.Game.Gameplay;
+using Rivet.Game.ItemResources;
+using Rivet.Game.UI;
+using Rivet.Playtest.Driving;
+using Rivet.Scenes;
+using Rivet.Scenes.Levels;
+using Rivet.Tests.Support;
+using Vornex.Core.Services;
+using Vornex.UI;
+
+namespace Rivet.Tests.Game.UI;
+
+public sealed class WinSequenceTests
+{
+    private const int RatingLevel = 4;
+    private const int PlainLevel = 6;
+    private const int Reward = 20;
+
+    private static WinPanel Win => UIMainManager.Panel<WinPanel>();
+    private static RateMePanel Rating => UIMainManager.Panel<RateMePanel>();
+    private static int Wallet => ServiceManager.Require<ItemResourceService>().GetResource(ResourceType.Coin);
+    private static string Counter => UIMainManager.Panel<TopPanel>().coinItemUI.resourceTxt.Value;
+
+    [Theory]
+    [InlineData(PlainLevel, "Easy", "WinPanel", "Anim_win_1_1")]
+    [InlineData(PlainLevel, "Normal", "CongratulationPanel WinPanel", "Anim_win_hard_2_1")]
+    [InlineData(RatingLevel, "Easy", "RateMePanel WinPanel", "Anim_win_1_1")]
+    [InlineData(RatingLevel, "Hard", "RateMePanel CongratulationPanel WinPanel", "Anim_win_hard_2_1")]
+    public void The_panels_follow_a_win_one_at_a_time(int level, string difficulty, string order, string clip)
+    {
+        using var game = WinLevel(level, difficulty);
+        BaseUI[] panels = [Rating, UIMainManager.Panel<CongratulationPanel>(), Win];
+        List<BaseUI> seen = [];
+
+        while (!Win.IsVisible())
+        {
+            game.RunUntil(() => panels.Except(seen).Any(panel => panel.IsVisible()));
+            seen.Add(Assert.Single(panels, panel => panel.IsVisible()));
+            if (seen[^1] == Rating)
+            {
+                game.Click("RateMePanel/Close");
+            }
+        }
+
+        Assert.Equal(order, string.Join(' ', seen.Select(panel => panel.GetType().Name)));
+        Assert.Equal(($"level {level}", clip), (Win.titleTxt.Value, Win.mascotBodyAnim.ClipName));
+        Assert.False(game.Profile.hasRated);
+    }
+
+    [Theory]
+    [InlineData("Next", Reward)]
+    [InlineData("Triple", 3 * Reward)]
+    public void The_counter_waits_for_the_flying_coins_and_the_next_level_starts(string button, int paid)
+    {
+        using var game = WinLevel();
+        var before = Wallet;
+
+        game.Click($"WinPanel/{button}");
+        game.Run(0.2);
+        Assert.Equal((before + paid, $"{before}"), (Wallet, Counter));
+
+        game.RunUntil(() => Counter != $"{before}");
+        Assert.True(Win.IsVisible());
+        game.RunUntil(() => !Win.IsVisible());
+        game.Run(1);
+        Assert.Equal(($"{paid}", $"{before + paid}"), (Win.cointTxt.Value, Counter));
+        Assert.Equal(GameState.Playing, game.State);
+    }
+
+    [Fact]
+    public void Closing_goes_home_with_the_coins_counted()
+    {
+        using var game = WinLevel();
+        var before = Wallet;
+
+        game.Click("WinPanel/Close");
+        game.Run(2);
+
+        Assert.Equal((before + Reward, $"{before + Reward}"), (Wallet, Counter));
+        Assert.Equal(GameState.PreStart, game.State);
+    }
+
+    [Theory]
+    [InlineData("Next", Reward, false)]
+    [InlineData("Next", Reward, true)]
+    [InlineData("Triple", 3 * Reward, false)]
+    [InlineData("Triple", 3 * Reward, true)]
+    [InlineData("Close", Reward, false)]
+    [InlineData("Close", Reward, true)]
+    public void Only_the_first_click_counts_and_one_interstitial_comes_when_it_is_set_to(string button, int paid, bool onNext)
+    {
+        using var game = WinLevel(interOnWinNext: onNext);
+        var (before, finishes) = (Wallet, 0);
+        Channels.Current.TutorialTrigger.Register(word => finishes += word == "FinishLevel" ? 1 : 0);
+        game.RunUntil(Win.IsVisible);
+        game.Run(1);
+        Assert.Equal(!onNext, game.Mediation.Card is not null);
+        game.CloseAdvert();
+        game.Run(1);
+        var places = Win.Owner.GetAllInChildren<Button>().ToDictionary(item => item.Name, item => item.RectTransform.ScreenCenter());
+
+        foreach (var name in (string[])[button, button, "Triple", "Next", "Close"])
+        {
+            game.Tap(places[name]);
+        }
+
+        game.Run(0.5);
+        Assert.Equal(onNext, game.Mediation.Card is not null);
+        Assert.True(!onNext || Win.IsVisible());
+        game.CloseAdvert();
+        game.Run(5);
+
+        Assert.Null(game.Mediation.Card);
+        Assert.Equal((1, before + paid, $"{before + paid}"), (finishes, Wallet, Counter));
+        Assert.Equal(button == "Close" ? GameState.PreStart : GameState.Playing, game.State);
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(4, false)]
+    [InlineData(5, true)]
+    public void Any_rating_is_the_last_and_five_stars_open_the_review_of_the_store(int stars, bool opensReview)
+    {
+        using var game = WinLevel(RatingLevel);
+        game.RunUntil(Rating.IsVisible);
+        Assert.False(Rating._gYes.IsActive);
+
+        game.Click($"RateMePanel/Star {stars}");
+        Assert.Equal(stars, Rating._iconStar.Count(star => star.Sprite == Rating.sprStarActive));
+        game.Click("RateMePanel/Rate");
+        game.Run(2);
+
+        Assert.True(game.Profile.hasRated);
+        Assert.True(Win.IsVisible());
+        Assert.Equal(opensReview, game.Host.Ui.HitTest(game.ModelCentre)!.Owner.GetInParents<WinPanel>() is null);
+    }
+
+    /// <param name="interOnWinNext">With a value, the game has adverts and no gap between them.</param>
+    private static TestGame WinLevel(int level = PlainLevel, string difficulty = "Easy", bool? interOnWinNext = null)
+    {
+        var text = $"difficulty {difficulty}\n{Fixtures.OnePlate}";
+        var game = TestGame.Start(new GameStart
+        {
+            SavedLevel = level,
+            HasAdverts = interOnWinNext is not null,
+            Options = new GameOptions
+            {
+                Levels = () => LevelCatalog.FromTexts([.. Enumerable.Repeat(text, level + 1)]),
+                Configure = config =>
+                {
+                    (config.rewardCoinPerLevel, config.showPopupRateStartLevel) = (Reward, RatingLevel);
+                    (config.interOnWinNext, config.interCapping, config.aoAEnable) = (interOnWinNext ?? false, 0, false);
+                },
+            },
+        });
+        game.Win();
+        return game;
+    }
+}
