@@ -13,6 +13,9 @@ internal static class MainInterface
     private static BaseUI[] Screens(UIMainManager manager) =>
     [
         TopBarLayout.Build(),
+        RateMeLayout.Build(),
+        CongratulationLayout.Build(),
+        WinLayout.Build(),
         TooltipLayout.Build(),
     ];
 

@@ -93,7 +93,7 @@ public sealed class WinSequenceTests
     {
         using var game = WinLevel(interOnWinNext: onNext);
         var (before, finishes) = (Wallet, 0);
-        Channels.Current.TutorialTrigger.Register(word => finishes += word == "FinishLevel" ? 1 : 0);
+        Channels.Current.TutorialTrigger.AddListener(word => finishes += word == "FinishLevel" ? 1 : 0);
         game.RunUntil(Win.IsVisible);
         game.Run(1);
         Assert.Equal(!onNext, game.Mediation.Card is not null);
