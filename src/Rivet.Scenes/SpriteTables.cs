@@ -1,6 +1,7 @@
 using Rivet.Engine.Rendering;
 using Rivet.Game.Data;
 using Rivet.Scenes.Content;
+using Rivet.Scenes.Theming;
 
 namespace Rivet.Scenes;
 
@@ -13,7 +14,14 @@ internal static class SpriteTables
         boosterItemSprites = Boosters(),
         boosterItemPopupSprites = Boosters(),
         rewardItemSprites = Pictures("coin", "no-adverts", "drill", "hammer", "magnet"),
+        completedLevelBgSprite = Art.Get("path-bubble-passed"),
+        levelDifficultyBgSprites = ByDifficulty("path-bubble", easy: Theme.Blue),
+        selectedLevelDifficultyBgSprites = ByDifficulty("path-bubble-current", easy: Theme.Go),
+        playButBgSprites = ByDifficulty("theme-button", easy: Theme.Go),
     };
+
+    private static List<Sprite> ByDifficulty(string art, Theme easy) =>
+        [easy.Paint(art), Theme.OrangeRed.Paint(art), Theme.Violet.Paint(art)];
 
     private static List<Sprite> Boosters() => Pictures("drill", "hammer", "magnet", "add-box");
 

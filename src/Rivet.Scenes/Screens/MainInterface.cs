@@ -12,6 +12,7 @@ internal static class MainInterface
 
     private static BaseUI[] Screens(UIMainManager manager) =>
     [
+        .. HomeLayout.BuildWithBar(manager),
         TopBarLayout.Build(),
         RateMeLayout.Build(),
         CongratulationLayout.Build(),

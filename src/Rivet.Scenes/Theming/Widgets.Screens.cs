@@ -1,3 +1,4 @@
+using Rivet.Game.UI;
 using Vornex.UI;
 
 namespace Rivet.Scenes.Theming;
@@ -41,4 +42,8 @@ public static partial class Widgets
         canvas.With(content(screen));
         return screen;
     }
+
+    /// <summary>A holder that fills its parent but for the banner advert, so that what stands on its floor rises clear.</summary>
+    public static RectTransform AboveBanner(params IEnumerable<EngineObject> children) =>
+        Group(children).Named("Above banner").Owner.Add<BannerAdsBasedUIRepositioner>().RectTransform;
 }

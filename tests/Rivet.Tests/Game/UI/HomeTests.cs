@@ -17,12 +17,12 @@ public sealed class HomeTests
         Assert.False(Home.IsVisible() || Bar.IsVisible());
         UIMainManager.Panel<SettingPanel>().SetInfo(true);
         game.Run(0.5);
-        game.Click("SettingPanel/Home");
+        game.Click<SettingPanel>("Home");
         game.Run(1);
         Assert.Equal((true, true, GameState.PreStart), (Home.IsVisible(), Bar.IsVisible(), game.State));
 
-        game.Click("HomePanel/Play");
-        var (level, point) = (game.Level, game.Host.Input.PointerPosition);
+        var point = game.Click<HomePanel>("Play");
+        var level = game.Level;
         game.Tap(point);
         game.WaitUntilPlayable();
 
@@ -53,17 +53,18 @@ public sealed class HomeTests
     {
         using var game = AtHome(12);
 
-        game.Click("BottomPanel/Soon");
+        game.Click<BottomPanel>("Soon");
         game.Run(0.5);
         Assert.Equal((1, 0f, true), (Bar.mainTabs.CurrentTabIndex, Bar.tabChosenBgTrans.LocalPosition.X, Home.IsVisible()));
-        Assert.Contains("Comming Soon", game.Tooltips);
+        var messages = game.Panel<ToopTipPanel>().uiPanel.Transform.Children.Select(child => child.Owner.Get<FloatTextTooltip>());
+        Assert.Contains(messages, message => message is { Owner.IsActive: true, detailText.Value: "Comming Soon" });
 
-        game.Click("BottomPanel/Shop");
+        game.Click<BottomPanel>("Shop");
         game.Run(0.5);
         Assert.Equal(Bar.mainTabs.Tabs[0].Transform.LocalPosition.X, Bar.tabChosenBgTrans.LocalPosition.X);
         Assert.False(Home.IsVisible());
 
-        game.Click("BottomPanel/Home");
+        game.Click<BottomPanel>("Home");
         game.Run(0.5);
         Assert.Equal((0f, true), (Bar.tabChosenBgTrans.LocalPosition.X, Home.IsVisible()));
     }
