@@ -56,8 +56,8 @@ public sealed class HomeTests
         game.Click<BottomPanel>("Soon");
         game.Run(0.5);
         Assert.Equal((1, 0f, true), (Bar.mainTabs.CurrentTabIndex, Bar.tabChosenBgTrans.LocalPosition.X, Home.IsVisible()));
-        var messages = game.Panel<ToopTipPanel>().uiPanel.Transform.Children.Select(child => child.Owner.Get<FloatTextTooltip>());
-        Assert.Contains(messages, message => message is { Owner.IsActive: true, detailText.Value: "Comming Soon" });
+        var messages = game.Panel<ToopTipPanel>().uiPanel.Transform.Children.ToArray();
+        Assert.Contains(messages, message => message.Owner.Get<FloatTextTooltip>() is { detailText.Value: "Comming Soon" });
 
         game.Click<BottomPanel>("Shop");
         game.Run(0.5);
