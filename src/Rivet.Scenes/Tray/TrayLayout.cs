@@ -4,6 +4,7 @@ using Rivet.Game.Gameplay;
 using Rivet.Game.SoundAndHaptic;
 using Rivet.Scenes.Content;
 using Rivet.Scenes.Effects;
+using Rivet.Scenes.Theming;
 using static Rivet.Scenes.Tray.TrayShapes;
 
 namespace Rivet.Scenes.Tray;
@@ -63,7 +64,9 @@ internal static class TrayLayout
         var root = Area("Slot", null, well.Size);
         Picture("Well", root, well);
         var padlock = Picture("Lock", root, Art.Get("box-lock"), new Vector2(3, -6));
-        return root.Owner.Add(new BoxSlot { lockGo = padlock.Owner });
+        var slot = root.Owner.Add(new BoxSlot { lockGo = padlock.Owner });
+        padlock.With(Widgets.InvisibleButton(slot.OnUnlockClick).Named("Unlock").Sized(root.Size.X, root.Size.Y));
+        return slot;
     }
 
     // The rail grows with the holes that are open.
