@@ -14,7 +14,8 @@ internal static class BoosterBarLayout
 
     public static RectTransform Build(InGamePanel panel)
     {
-        var bar = Row(44, Enum.GetValues<BoosterType>().Select(Booster)).Named("Boosters");
+        var bar = Row(44, Enum.GetValues<BoosterType>().Except([BoosterType.None]).Select(Booster))
+            .Named("Boosters");
         panel.boostersGo = bar.Owner.Add<CanvasGroup>();
         var place = Group(bar, HammerHint(panel)).Named("Bottom").Sized(1080, Height).Pivoted(Anchor.Bottom);
         place.Owner.Add(new BannerAdsBasedUIRepositioner
