@@ -11,6 +11,10 @@ internal static class SpriteTables
     public static SpriteCollection Create() => new()
     {
         backgroundSprites = [.. Backgrounds.ByLevelType],
+        levelBgDifficultyBgSprites =
+            [Theme.Blue.Paint("theme-tile"), Theme.OrangeRed.Paint("theme-tile"), Theme.Violet.Paint("theme-tile")],
+        defaultLevelTypeIcons = Pictures("level-icon-glass", "level-icon-model", "level-icon-layers", "level-icon-cube"),
+        levelProgressBackgrounds = Pictures("path-passed", "path-current", "path-next"),
         boosterItemSprites = Boosters(),
         boosterItemPopupSprites = Boosters(),
         rewardItemSprites = Pictures("coin", "no-adverts", "drill", "hammer", "magnet"),

@@ -13,6 +13,9 @@ internal static class MainInterface
     private static BaseUI[] Screens(UIMainManager manager) =>
     [
         .. HomeLayout.BuildWithBar(manager),
+        InGameLayout.Build(),
+        DifficultyWarningLayout.Build(),
+        GetBoosterLayout.Build(),
         TopBarLayout.Build(),
         RateMeLayout.Build(),
         CongratulationLayout.Build(),
