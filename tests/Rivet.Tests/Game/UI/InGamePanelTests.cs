@@ -1,0 +1,71 @@
+using Rivet.Game.Data;
+using Rivet.Game.UI;
+using Rivet.Tests.Game.Gameplay;
+using Rivet.Tests.Support;
+
+namespace Rivet.Tests.Game.UI;
+
+public sealed class InGamePanelTests
+{
+    private static InGamePanel Display => UIMainManager.Panel<InGamePanel>();
+
+    [Fact]
+    public void The_jar_fills_and_the_dots_light_wave_by_wave()
+    {
+        using var game = TestGame.Start(Fixtures.TwoWaves);
+        Assert.Equal(("Level: 1", "0%"), (Display.levelTxt.Value, Display.progressTxt.Value));
+        Assert.Equal([true, false], LitDots());
+
+        game.FillFirstBox();
+        game.RunUntil(static () => Display.progressTxt.Value == "50%");
+        game.WaitForWave();
+        Assert.Equal([true, true], LitDots());
+
+        game.Win();
+        game.RunUntil(static () => Display.progressTxt.Value == "100%");
+        Assert.Equal((1f, false), (Display.progressImg.FillAmount, Display.menuButGo.IsActive));
+
+        static bool[] LitDots() => [.. Display.waveDotController.dots.Select(static dot => dot.dot.Owner.IsActive)];
+    }
+
+    [Theory]
+    [InlineData(2, 1)]
+    [InlineData(10, 2)]
+    public void The_path_has_the_level_in_its_middle_when_there_are_enough_before_it(int level, int place)
+    {
+        using var game = TestGame.Start([.. Enumerable.Repeat(Fixtures.OnePlate, 12)], savedLevel: level);
+        var path = Display.levelIconProgress;
+        Assert.Equal(place, path.levelPoints.FindIndex(static node => node.icon.Transform.LocalScale.X > 1));
+        Assert.Equal(place / 4f, path.progressSlider.Value);
+        Assert.False(Display.dotParent.Owner.IsActive);
+    }
+
+    [Fact]
+    public void The_zoom_slider_and_the_wheel_agree_and_the_slider_does_not_turn_the_model()
+    {
+        using var game = TestGame.Start(Fixtures.TwoPlates);
+        var (knob, heading) = (Display.zoomSlider.Handle!.WorldCenter.XY(), game.Heading);
+        game.Drag(knob, knob + new Vector2(-80, 400));
+        game.Run(0.5);
+        Assert.Equal(("100%", 1f, heading), (Display.zoomPercentTxt.Value, game.Cameras.GetZoomPercent(), game.Heading));
+
+        game.Wheel(-1);
+        Assert.InRange(Display.zoomSlider.Value, 0.01f, 0.99f);
+        Assert.Equal(game.Cameras.GetZoomPercent(), Display.zoomSlider.Value);
+    }
+
+    [Theory]
+    [InlineData(Difficulty.Normal, "word-hard")]
+    [InlineData(Difficulty.Hard, "word-super-hard")]
+    public void A_harder_level_is_announced_without_getting_in_the_way(Difficulty difficulty, string word)
+    {
+        using var game = TestGame.Start($"difficulty {difficulty}\n{Fixtures.TwoPlates}");
+        var warning = UIMainManager.Panel<LevelDifficultyWarningPanel>();
+        game.RunUntil(() => warning.difficultyText.Color.A == 1);
+        Assert.Equal(word, warning.difficultyText.Sprite!.Name);
+        Assert.All(game.Screws, screw => Assert.NotNull(game.ClickPoint(screw)));
+
+        game.Take(game.BoxColours[0]);
+        game.RunUntil(() => !warning.uiPanel.isVisible);
+    }
+}
