@@ -51,7 +51,7 @@ internal static class BoosterBarLayout
         hammer.Owner.Add<Floating>();
         return panel.breakPieceGo = Card(980, 160).Named("Hammer hint").Solid().Hidden().With(
             hammer,
-            panel.breakPieceTxt = Ink("Click a piece to smash it!").Wrapped(400, 120).At(-90, 4),
+            Ink("Click a piece to smash it!").Wrapped(400, 120).At(-90, 4),
             Button("Cancel", Theme.Close, panel.CancelBreakPiece, 270, 116).At(Anchor.Right, -165, 6)).Owner;
     }
 }
