@@ -1,4 +1,5 @@
 using Rivet.Game.UI;
+using Rivet.Scenes.Effects;
 using Rivet.Scenes.Theming;
 using Vornex.UI;
 using static Rivet.Scenes.Theming.Widgets;
@@ -21,12 +22,15 @@ internal static class MainInterface
         CongratulationLayout.Build(),
         WinLayout.Build(),
         TooltipLayout.Build(),
+        RewardsLayout.Build(),
+        LoadingLayout.Build(),
     ];
 
     private static UIMainManager Manager()
     {
         var root = Overlay(0);
         var manager = root.Owner.Add(new UIMainManager { background = Dimmer.Instantiate(root.Transform) });
+        manager.With(manager.particleAttractor = InterfaceEffects.Layer());
         manager.panels = [.. Screens(manager)];
         return manager.With(manager.panels);
     }
