@@ -56,7 +56,7 @@ public static class SplashLayout
         return hole.Owner.Add(new ProgressBarScrewHole { _screw = screw });
     }
 
-    private static Sprite ScrewSprite(Color color) => Art.Recoloured("splash-screw", ("#2F6BFF", color));
+    public static Sprite ScrewSprite(Color color) => Art.Recoloured("splash-screw", ("#2F6BFF", color));
 
     private static Image Picture(string name, Transform parent, float x, float y)
     {

@@ -7,6 +7,10 @@ public static class SortingOrders
     public const int Home = 200;
     public const int Shop = 300;
     public const int BottomBar = 400;
+
+    /// <summary>Below the other popups: a screw in flight can still end the level while the settings open.</summary>
+    public const int Settings = 450;
+
     public const int Popup = 500;
 
     /// <summary>What a popup opens: the shop, an offer, a question.</summary>
