@@ -15,14 +15,14 @@ public sealed class ReviveAndLoseTests
     private static RevivePanel Offer => UIMainManager.Panel<RevivePanel>();
     private static LosePanel Loss => UIMainManager.Panel<LosePanel>();
     private static ItemResourceService Wallet => ServiceManager.Require<ItemResourceService>();
-    private static int Coins => Wallet.GetResource(ResourceType.Money);
+    private static int Coins => Wallet.GetResource(ResourceType.Coin);
 
     [Fact]
     public void Coins_buy_two_boosters_and_spend_one_on_the_revive_however_often_the_button_is_clicked()
     {
         using var game = Lost();
         var price = game.Boosters.GetBoosterPriceInCoin(BoosterType.AddBoxSlot);
-        Wallet.AddResource(ResourceType.Money, 3 * price);
+        Wallet.AddResource(ResourceType.Coin, 3 * price);
         var (coins, stock) = (Coins, game.Boosters.GetBoosterCount(BoosterType.AddBoxSlot));
         Assert.Equal(("Revive with AddBoxSlot", $"{price}"), (Offer.descriptionTxt.Value, Offer.priceTxt.Value));
 
@@ -38,7 +38,7 @@ public sealed class ReviveAndLoseTests
     public void An_offer_that_cannot_be_paid_for_stays_open()
     {
         using var game = Lost();
-        Wallet.UseResource(ResourceType.Money, Coins);
+        Wallet.UseResource(ResourceType.Coin, Coins);
 
         game.Click("RevivePanel/Free");
         game.Click("RevivePanel/Buy");

@@ -1,0 +1,149 @@
+using Rivet.Engine.UI;
+using Rivet.Game.Data;
+using Rivet.Game.UI;
+using Rivet.Tests.Game.Gameplay;
+using Rivet.Tests.Support;
+
+namespace Rivet.Tests.Game.UI;
+
+public sealed class SettingsTests
+{
+    private static SettingPanel Settings => UIMainManager.Panel<SettingPanel>();
+
+    [Theory]
+    [InlineData("Music")]
+    [InlineData("Sound")]
+    [InlineData("Vibration")]
+    public void A_switch_changes_its_own_setting_and_survives_a_restart(string name)
+    {
+        using var game = InSettings();
+        var expected = (name != "Music", name != "Sound", name != "Vibration");
+
+        game.Click($"SettingPanel/{name}");
+        game.Restart();
+        game.WaitUntilPlayable();
+        Open(game);
+
+        Assert.Equal(expected, (game.Profile.IsMusic, game.Profile.IsSound, game.Profile.IsVibration));
+        Assert.Equal(expected, (Settings.musicToggle.IsOn, Settings.soundToggle.IsOn, Settings.vibrationToggle.IsOn));
+    }
+
+    [Theory]
+    [InlineData("Continue")]
+    [InlineData("Close")]
+    public void The_level_is_paused_until_the_settings_are_left(string button)
+    {
+        using var game = InSettings();
+        Assert.Equal(GameState.Pause, game.State);
+
+        game.Click($"SettingPanel/{button}");
+        game.WaitUntilPlayable();
+    }
+
+    [Theory]
+    [InlineData("Home", GameState.PreStart)]
+    [InlineData("Restart", GameState.Playing)]
+    public void Leaving_the_level_puts_the_hammer_back_unspent(string button, GameState state)
+    {
+        using var game = TestGame.Start(Moves.Wall, savedLevel: 12);
+        var (level, stock) = (game.Level, game.Boosters.GetBoosterCount(BoosterType.BreakPiece));
+        game.Use(BoosterType.BreakPiece);
+        Open(game);
+
+        game.Click($"SettingPanel/{button}");
+        game.Run(3);
+
+        Assert.Equal((state, stock, false), (game.State, game.Boosters.GetBoosterCount(BoosterType.BreakPiece), Settings.IsVisible()));
+        Assert.NotSame(level, game.Controller.currentLevel);
+    }
+
+    [Fact]
+    public void At_home_there_are_no_level_buttons_and_closing_starts_nothing()
+    {
+        using var game = InSettings();
+        game.Click("SettingPanel/Home");
+        game.Run(1);
+        Open(game, showButtons: false);
+        Assert.False(Settings.buttonGroup.IsActive);
+
+        game.Click("SettingPanel/Close");
+        game.Run(1);
+        Assert.Equal((GameState.PreStart, false), (game.State, Settings.IsVisible()));
+    }
+
+    [Fact]
+    public void Only_twenty_quick_taps_open_the_password_box_which_has_its_own_way_out()
+    {
+        using var game = InSettings();
+        TapEntry(game, 19);
+        game.Run(0.6);
+        TapEntry(game, 19);
+        Assert.False(Settings.passPanel.IsActive);
+
+        TapEntry(game, 1);
+        Assert.True(Settings.passPanel.IsActive);
+
+        game.Click("SettingPanel/Cancel");
+        Assert.Equal((false, true), (Settings.passPanel.IsActive, Settings.IsVisible()));
+    }
+
+    [Theory]
+    [InlineData("open@Sesame", "open@Sesame", true)]
+    [InlineData("open@Sesame", "  open@Sesame ", true)]
+    [InlineData("open@Sesame", "open@sesame", false)]
+    [InlineData("open@Sesame", "", false)]
+    [InlineData("", "", false)]
+    [InlineData(null, "", false)]
+    [InlineData(null, "open@Sesame", false)]
+    public void Only_the_configured_password_opens_the_console_and_it_is_never_shown(string? password, string typed, bool opens)
+    {
+        using var game = InSettings();
+        PASSWORD
+        TapEntry(game, 20);
+        game.Host.Input.Type(typed);
+        game.Step();
+        Assert.DoesNotContain("open", Settings.passInputField.Label.Value);
+
+        game.Click("SettingPanel/Enter");
+        game.Run(1);
+
+        Assert.Equal((opens, !opens), (CONSOLE, Settings.IsVisible()));
+    }
+
+    [Fact]
+    public void The_session_info_shows_the_previous_run_and_can_be_closed()
+    {
+        using var game = TestGame.Start(Moves.Wall, savedLevel: 12);
+        var panel = UIMainManager.Panel<SessionInfoPanel>();
+        panel.Show();
+        game.Run(0.5);
+        Assert.Equal($"{game.Profile.lastSessionStartTime}", panel.lastSessionStartTime.Value);
+        Assert.NotEmpty(panel.currentSessionStartTime.Value);
+        Assert.Single(Reported.Take(), line => line.Contains("SessionInfoPanel_Opened"));
+
+        game.Click("SessionInfoPanel/Close");
+        game.WaitUntilPlayable();
+    }
+
+    private static TestGame InSettings()
+    {
+        var game = TestGame.Start(Moves.Wall, savedLevel: 12);
+        Open(game);
+        return game;
+    }
+
+    private static void Open(TestGame game, bool showButtons = true)
+    {
+        Settings.SetInfo(showButtons);
+        game.Run(0.5);
+    }
+
+    private static void TapEntry(TestGame game, int times)
+    {
+        for (var tap = 0; tap < times; tap++)
+        {
+            game.Tap(Settings._multipleTapButton.RectTransform.WorldCenter.XY());
+            game.Run(0.1);
+        }
+    }
+}
