@@ -47,7 +47,6 @@ internal static class SettingsLayout
         entry.Clicked += () =>
         {
             panel.passPanel.SetActive(true);
-            panel.passInputField.Value = "";
             panel.passInputField.Focus();
         };
         return panel._multipleTapButton = entry;
@@ -63,7 +62,7 @@ internal static class SettingsLayout
             820,
             540,
             Ribbon("Developer", Theme.Violet, width: 620),
-            CloseButton(() => panel.passPanel.SetActive(false)).Named("Cancel"),
+            CloseButton(panel.ClosePassPanel).Named("Cancel"),
             panel.passInputField.At(0, 65),
             Button("Enter", Theme.Go, panel.OnPasswordSubmit, width: 400).At(Anchor.Bottom, 0, 160)));
     }

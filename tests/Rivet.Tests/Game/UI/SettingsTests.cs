@@ -1,6 +1,7 @@
-using Rivet.Engine.UI;
 using Rivet.Game.Data;
 using Rivet.Game.UI;
+using Rivet.Platform.Debugging;
+using Rivet.Playtest.Driving;
 using Rivet.Tests.Game.Gameplay;
 using Rivet.Tests.Support;
 
@@ -97,8 +98,12 @@ public sealed class SettingsTests
     [InlineData(null, "open@Sesame", false)]
     public void Only_the_configured_password_opens_the_console_and_it_is_never_shown(string? password, string typed, bool opens)
     {
-        using var game = InSettings();
-        PASSWORD
+        using var game = TestGame.Start(new GameStart
+        {
+            SavedLevel = 12,
+            Adjust = host => host with { Environment = name => name == "RIVET_DEVELOPER_PASSWORD" ? password : null },
+        });
+        Open(game);
         TapEntry(game, 20);
         game.Host.Input.Type(typed);
         game.Step();
@@ -107,7 +112,7 @@ public sealed class SettingsTests
         game.Click("SettingPanel/Enter");
         game.Run(1);
 
-        Assert.Equal((opens, !opens), (CONSOLE, Settings.IsVisible()));
+        Assert.Equal((opens, !opens), (DebugConsole.Current.IsOpen, Settings.IsVisible()));
     }
 
     [Fact]
