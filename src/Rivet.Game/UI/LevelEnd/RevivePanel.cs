@@ -16,19 +16,20 @@ public sealed class RevivePanel : CoinPanel
     public Button watchAdsBtn = null!;
     public LayoutGroup buttonLayout = null!;
 
-    private BoosterType _boosterType;
     private int _level;
     private float _progress;
+
+    public BoosterType OfferedBooster { get; private set; }
 
     private static BoosterService Boosters => ServiceManager.Require<BoosterService>();
 
     /// <param name="progress">The share of the level's screws that has been taken out.</param>
     public void SetInfo(int level, float progress, BoosterType reviveWithBoosterType)
     {
-        (_level, _progress, _boosterType) = (level, progress, reviveWithBoosterType);
-        icon.Sprite = GameData.Sprites.GetBoosterItemSprite(_boosterType);
-        priceTxt.Value = $"{Boosters.GetBoosterPriceInCoin(_boosterType)}";
-        descriptionTxt.Value = $"Revive with {_boosterType}";
+        (_level, _progress, OfferedBooster) = (level, progress, reviveWithBoosterType);
+        icon.Sprite = GameData.Sprites.GetBoosterItemSprite(OfferedBooster);
+        priceTxt.Value = $"{Boosters.GetBoosterPriceInCoin(OfferedBooster)}";
+        descriptionTxt.Value = $"Revive with {OfferedBooster}";
         Show();
         watchAdsBtn.Owner.SetActive(GameController.I.reviveByAdsCount > 0);
         buttonLayout.ArrangeOnce();
@@ -41,7 +42,7 @@ public sealed class RevivePanel : CoinPanel
             return;
         }
 
-        if (Boosters.CheckBuyBoosterByCoin(_boosterType))
+        if (Boosters.CheckBuyBoosterByCoin(OfferedBooster))
         {
             ReviveThenHide(false, TrackingValues.Money);
         }
@@ -73,7 +74,7 @@ public sealed class RevivePanel : CoinPanel
 
     private void ReviveThenHide(bool isForce, string trackingValue)
     {
-        Boosters.TryUseBooster(_boosterType, BoosterTriggerSource.Revive, isForce, 1);
+        Boosters.TryUseBooster(OfferedBooster, BoosterTriggerSource.Revive, isForce, 1);
         GameController.I.ResumeLevel();
         Hide();
         TrackingExtension.TrackWithLevel(TrackingEvents.Revive, TrackingParameters.ReviveType, trackingValue);

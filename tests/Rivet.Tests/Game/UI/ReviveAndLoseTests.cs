@@ -131,11 +131,7 @@ public sealed class ReviveAndLoseTests
         Assert.True(Offer.IsVisible());
     }
 
-    private static void ClickTwice(TestGame game, string button)
-    {
-        game.Click(button);
-        game.Tap(game.Host.Input.PointerPosition);
-    }
+    private static void ClickTwice(TestGame game, string button) => game.Tap(game.Click(button));
 
     private static string[] ReviveEvents() =>
         [.. Reported.Take().Select(line => line.Split(' ', 3)).Where(words => words[1] == "revive").Select(words => words[2])];

@@ -112,7 +112,7 @@ public sealed class SettingsTests
         game.Click("SettingPanel/Enter");
         game.Run(1);
 
-        Assert.Equal((opens, !opens), (DebugConsole.Current.IsOpen, Settings.IsVisible()));
+        Assert.Equal((opens, !opens), (LocalDebugConsole.Instance.Tab is ConsoleTab.Options, Settings.IsVisible()));
     }
 
     [Fact]
