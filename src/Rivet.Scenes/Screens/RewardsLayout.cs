@@ -10,7 +10,7 @@ internal static class RewardsLayout
 {
     private static readonly Template<ItemRewarded> Cell = new("Reward", static () =>
     {
-        var icon = Picture().Sized(236).At(0, 22);
+        var icon = Picture().Sized(224).At(0, 34);
         var amount = Label("", TextSize.Title).Wide(260).At(Anchor.Bottom, 0, 66);
         return Card(300, 350).With(icon, amount).Owner.Add(new ItemRewarded { iconItem = icon, itemValueText = amount });
     });

@@ -9,13 +9,13 @@ internal static class TopBarLayout
 {
     public static TopPanel Build() => Screen<TopPanel>(SortingOrders.TopBar, bar =>
     {
-        var capsule = Pill(330, 84).Named("Coins").At(Anchor.TopLeft, 245, -80).Solid();
-        var coins = bar.coinItemUI = capsule.Owner.Add<ResourceItemUI>();
-        capsule.Owner.Listen(Channels.Current.ResourceChange, coins.OnResourceChanged);
+        var counter = Card(330, 92).Named("Coins").At(Anchor.TopLeft, 245, -80).Solid();
+        var coins = bar.coinItemUI = counter.Owner.Add<ResourceItemUI>();
+        counter.Owner.Listen(Channels.Current.ResourceChange, coins.OnResourceChanged);
         return
         [
-            capsule.With(
-                coins.resourceTxt = Label("0", 52).Stretched(62, 4, 58, 4),
+            counter.With(
+                coins.resourceTxt = Ink("0", 54).Stretched(62, 12, 58, 4),
                 bar.coinPos = Picture("coin").Sized(116).At(Anchor.Left, 4, 0).RectTransform,
                 RoundButton("icon-plus", Theme.Go, coins.OnAddResourceClick, 98).Named("Add coins").At(Anchor.Right, 0, 0)),
         ];
