@@ -20,7 +20,7 @@ internal static class BottomBarLayout
 
     private static RectTransform Bar(BottomPanel panel, UIMainManager manager, BaseUI home)
     {
-        var marker = Card(TabWidth - 20, Height + 6, Theme.Blue).Named("Marker").At(0, 13);
+        var marker = Card(TabWidth - 20, Height + 22, Theme.Blue).Named("Marker").At(0, 13);
         panel.tabChosenBgTrans = marker.RectTransform;
         MainBottomTab[] tabs =
         [
@@ -37,8 +37,8 @@ internal static class BottomBarLayout
 
     private static MainBottomTab Tab(string title, string art, LockState state)
     {
-        var icon = Picture(art).Sized(140).At(0, 14);
-        var button = PictureButton(TabWidth, Height, null, icon, Label(title, TextSize.Body, Theme.Blue).Wide(260).At(0, -74));
+        var icon = Picture(art).Sized(128).At(0, 24);
+        var button = PictureButton(TabWidth, Height, null, icon, Label(title, TextSize.Body, Theme.Blue).Wide(260).At(0, -60));
         return button.Named(title).Owner.Add(new MainBottomTab
         {
             uiButton = button,

@@ -19,7 +19,7 @@ internal static class LevelPathLayout
         panel.curLevelItemIndex = Current;
         panel.levelConnectors = [.. places.Select(place => Connector(Stops[place], Stops[place + 1]))];
         panel.levelItems = [.. places.Select(place => Bubble(place == Current).At(Stops[place].X, Stops[place].Y))];
-        return Group(Glow(560).At(Stops[Current].X, Stops[Current].Y))
+        return Group(Glow(480).At(Stops[Current].X, Stops[Current].Y))
             .With(panel.levelConnectors).With(panel.levelItems).Named("Path");
     }
 
@@ -34,7 +34,8 @@ internal static class LevelPathLayout
     {
         var (middle, along) = ((from + to) / 2, to - from);
         var filled = Strip(Theme.Advert).Named("Filled");
-        return Strip(Wood).Named("Connector").At(middle.X, middle.Y).Turned(float.RadiansToDegrees(MathF.Atan2(along.Y, along.X)))
+        var degrees = float.RadiansToDegrees(MathF.Atan2(along.Y, along.X));
+        return Strip(Wood).Named("Connector").At(middle.X, middle.Y).Turned(degrees)
             .With(filled).Owner.Add(new LevelConnectorUI { connectedGo = filled.Owner });
     }
 
