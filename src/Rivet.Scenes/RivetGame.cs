@@ -1,7 +1,10 @@
 using Rivet.Game.Bootstraps;
+using Rivet.Game.DeveloperOptions;
 using Rivet.Platform.Adverts;
+using Rivet.Platform.Debugging;
 using Rivet.Platform.Store;
 using Rivet.Scenes.Adverts;
+using Rivet.Scenes.Debugging;
 using Rivet.Scenes.Store;
 
 namespace Rivet.Scenes;
@@ -16,6 +19,9 @@ public static class RivetGame
     public static void Install(Host host, GameOptions? options = null)
     {
         host.MakeCurrent();
+        host.Log.Written += LocalDebugConsole.Instance.Hear;
+        DebugConsole.Current.AddOptions(DebugMenu.Of(new DebugOptions()));
+
         var assets = new GameAssets(options ?? new GameOptions());
         var services = ServicesTemplate.Create(assets);
         host.Resources.Add(services.Name, services);
@@ -35,6 +41,7 @@ public static class RivetGame
             assets.Updates.Build();
             new SceneObject(nameof(EditorGameBootstrap)).Add<EditorGameBootstrap>();
             GameplayScene.Build();
+            new SceneObject(nameof(ConsoleView)).Add(new ConsoleView(LocalDebugConsole.Instance));
             BuildOutsideViews();
         });
         host.Scenes.Load(host.Settings.IsEditor ? GameplayIndex : SplashIndex);

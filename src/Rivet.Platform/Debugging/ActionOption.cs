@@ -1,0 +1,3 @@
+namespace Rivet.Platform.Debugging;
+
+public sealed record ActionOption(string Name, Action Run);

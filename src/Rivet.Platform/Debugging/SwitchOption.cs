@@ -1,0 +1,3 @@
+namespace Rivet.Platform.Debugging;
+
+public sealed record SwitchOption(string Name, Func<bool> Read, Action<bool> Write);
