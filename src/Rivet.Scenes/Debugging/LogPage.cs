@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Rivet.Engine.UI;
 using Rivet.Platform.Debugging;
 using Rivet.Scenes.Theming;
@@ -6,7 +7,7 @@ using static Rivet.Scenes.Theming.Widgets;
 namespace Rivet.Scenes.Debugging;
 
 /// <summary>The console's log tab: the recent lines, newest first.</summary>
-internal sealed class LogPage(LocalDebugConsole console) : Component
+internal sealed partial class LogPage(LocalDebugConsole console) : Component
 {
     private const int LongestLine = 300;
     private const float LineWidth = 820;
@@ -39,7 +40,8 @@ internal sealed class LogPage(LocalDebugConsole console) : Component
 
     private static void Fill(Text row, LogLine line)
     {
-        row.Value = line.Message.Length > LongestLine ? $"{line.Message[..LongestLine]}..." : line.Message;
+        var text = ColourTag().Replace(line.Message, "");
+        row.Value = LongWord().Replace(text.Length > LongestLine ? $"{text[..LongestLine]}..." : text, "$0\n");
         row.Color = line.Level switch
         {
             LogLevel.Error => Palette.Close.Darken(0.3f),
@@ -48,6 +50,13 @@ internal sealed class LogPage(LocalDebugConsole console) : Component
         };
         row.Sized(LineWidth, row.PreferredHeight(LineWidth));
     }
+
+    [GeneratedRegex("</?color[^>]*>")]
+    private static partial Regex ColourTag();
+
+    // Text wraps only at spaces, and JSON has none.
+    [GeneratedRegex(@"\S{40}(?=\S)")]
+    private static partial Regex LongWord();
 
     private Text AddRow()
     {

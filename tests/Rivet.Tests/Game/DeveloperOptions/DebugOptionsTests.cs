@@ -88,7 +88,7 @@ public sealed class DebugOptionsTests : IDisposable
         foreach (var text in new[] { "#FF0000", "no colour" })
         {
             new DebugOptions { backgroundColorHEX = text }.ChangeBackground();
-            Assert.Equal(Color.Hex(0xFF0000), _game.Cameras.background.Color);
+            Assert.Equal(Color.Hex(0xFF0000), _game.Cameras.gameplayCamera.ClearColor);
         }
     }
 
