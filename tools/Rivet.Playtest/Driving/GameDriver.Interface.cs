@@ -16,7 +16,8 @@ public partial class GameDriver
     /// <summary>The screen of this type, showing or not.</summary>
     public TPanel Panel<TPanel>()
         where TPanel : BaseUI =>
-        Host.Scene.Find<TPanel>(includeInactive: true) ?? throw new InvalidOperationException($"There is no {typeof(TPanel).Name}.");
+        Host.Scene.Find<TPanel>(includeInactive: true)
+        ?? throw new InvalidOperationException($"There is no {typeof(TPanel).Name}.");
 
     public bool IsShowing<TPanel>()
         where TPanel : BaseUI => Host.Scene.Find<TPanel>()?.IsVisible() == true;
@@ -41,7 +42,9 @@ public partial class GameDriver
     /// <inheritdoc cref="Click(string)"/>
     public Vector2 Click<TPanel>(string name)
         where TPanel : BaseUI =>
-        Click($"{typeof(TPanel).Name}/{name}", control => control.Owner.GetInParents<TPanel>() is not null && GoesBy(control, name));
+        Click(
+            $"{typeof(TPanel).Name}/{name}",
+            control => control.Owner.GetInParents<TPanel>() is not null && GoesBy(control, name));
 
     /// <inheritdoc cref="Click(string)"/>
     public Vector2 Click(Control wanted) => Click(wanted.Owner.Path(), control => control == wanted);
@@ -95,5 +98,5 @@ public partial class GameDriver
     }
 
     private string DescribeClickables() =>
-        $"Within reach: {string.Join(", ", Clickables.Select(static control => control.Owner.Path()).DefaultIfEmpty("nothing"))}.";
+        $"Within reach: [{string.Join(", ", Clickables.Select(static control => control.Owner.Path()))}]";
 }
