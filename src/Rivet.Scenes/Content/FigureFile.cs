@@ -26,7 +26,8 @@ public sealed record FigureFile(
     {
         try
         {
-            var file = JsonConvert.DeserializeObject<FigureFile>(text, Settings) ?? throw new JsonException("The file is empty.");
+            var file = JsonConvert.DeserializeObject<FigureFile>(text, Settings)
+                ?? throw new JsonException("The file is empty.");
             return new Skeleton(
                 [.. file.Bones.Select(file.ReadBone)],
                 [.. file.Attachments.Select(item => new Attachment(file.IndexOf(item.Bone), Art.Get(item.Art), item.Mirrored))],

@@ -31,7 +31,8 @@ public static class Confetti
     ];
 
     private static ParticleSystem Popper(float direction) =>
-        Emitter(Paper with { Direction = new(direction - 20, direction + 20), Speed = new(1200, 3600) }, new(0, 34), new(0.25f, 18));
+        Emitter(
+            Paper with { Direction = new(direction - 20, direction + 20), Speed = new(1200, 3600) }, new(0, 28), new(0.25f, 14));
 
     private static ParticleSystem Emitter(ParticleStyle style, params Burst[] bursts) =>
         SceneObject.Ui("Confetti").Add(new ParticleSystem { Style = style, Bursts = bursts });

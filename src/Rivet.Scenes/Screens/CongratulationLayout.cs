@@ -18,6 +18,6 @@ internal static class CongratulationLayout
         panel.congratulationSound = Sounds.WellDone;
         panel.confetties = [.. Confetti.AroundScreen()];
         panel.wellDoneAnim = SceneObject.Ui("Well done").Add(new SkeletonPlayer(Figures.Get("well-done")));
-        return [Glow(1060).Tinted(Palette.AdvertTop).At(0, 270), .. panel.confetties, panel.wellDoneAnim.At(0, -90)];
+        return [Glow(1060).Tinted(Palette.AdvertTop).At(0, 300), .. panel.confetties, panel.wellDoneAnim.At(0, -90)];
     }
 }

@@ -18,7 +18,8 @@ internal static class RateMeLayout
         panel.sprStarActive = Art.Get("rating-star");
         panel.sprStarInactive = Art.Get("rating-star-empty");
         panel._iconStar = [.. Enumerable.Range(0, StarCount).Select(_ => Picture(panel.sprStarInactive).Stretched(4))];
-        panel.rateButtons = [.. panel._iconStar.Select((star, i) => PictureButton(StarSize, StarSize, null, star).Named($"Star {i + 1}"))];
+        panel.rateButtons =
+            [.. panel._iconStar.Select((star, i) => PictureButton(StarSize, StarSize, null, star).Named($"Star {i + 1}"))];
         panel.okBtn = Button("Rate", Theme.Go, width: 560);
         panel._gYes = panel.okBtn.Owner;
         return

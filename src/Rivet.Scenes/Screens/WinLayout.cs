@@ -34,7 +34,7 @@ internal static class WinLayout
 
     private static Image Stage(WinPanel panel)
     {
-        var mascot = Mascot.Standing(0.8f);
+        var mascot = Mascot.Standing(0.78f);
         (panel.mascotBodyAnim, panel.mascotHandAnim) = (mascot.Body, mascot.Hand);
         return Card(790, 700, Theme.Blue).With(
             panel.glowImg = Picture("theme-sunburst").Sized(620).At(0, 20),
@@ -43,7 +43,7 @@ internal static class WinLayout
             Sparkle(56).At(-310, -140),
             Sparkle(60).At(220, 285),
             Sparkle(76).At(300, -120),
-            mascot.At(0, 26),
+            mascot.At(0, 42),
             Label("Completed!", TextSize.Title, Theme.Blue).At(Anchor.Bottom, 0, 72));
     }
 

@@ -12,7 +12,8 @@ public sealed class FigureTests
     [InlineData("""{ "name": "a" }""", "'a.x': [[1, 0], [0, 1]]", "order of their times")]
     public void A_faulty_figure_is_refused_with_its_file_and_the_reason(string bones, string tracks, string reason)
     {
-        var text = $$"""{ "bones": [{{bones}}], "attachments": [], "clips": { "c": { "duration": 1, "tracks": { {{tracks}} } } } }""";
+        var text =
+            $$"""{ "bones": [{{bones}}], "attachments": [], "clips": { "c": { "duration": 1, "tracks": { {{tracks}} } } } }""";
 
         var fault = Assert.Throws<InvalidDataException>(() => FigureFile.Parse("robot", text));
 

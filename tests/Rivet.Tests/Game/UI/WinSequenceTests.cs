@@ -1,4 +1,3 @@
-using Rivet.Engine.UI;
 using Rivet.Game.Data;
 using Rivet.Game.Gameplay;
 using Rivet.Game.ItemResources;
@@ -34,7 +33,7 @@ public sealed class WinSequenceTests
         BaseUI[] panels = [Rating, UIMainManager.Panel<CongratulationPanel>(), Win];
         List<BaseUI> seen = [];
 
-        while (!Win.IsVisible())
+        while (!seen.Contains(Win))
         {
             game.RunUntil(() => panels.Except(seen).Any(panel => panel.IsVisible()));
             seen.Add(Assert.Single(panels, panel => panel.IsVisible()));
@@ -99,11 +98,11 @@ public sealed class WinSequenceTests
         Assert.Equal(!onNext, game.Mediation.Card is not null);
         game.CloseAdvert();
         game.Run(1);
-        var places = Win.Owner.GetAllInChildren<Button>().ToDictionary(item => item.Name, item => item.RectTransform.ScreenCenter());
+        var places = game.Clickables.ToLookup(item => item.Name, item => item.RectTransform.ScreenCenter());
 
         foreach (var name in (string[])[button, button, "Triple", "Next", "Close"])
         {
-            game.Tap(places[name]);
+            game.Tap(places[name].Single());
         }
 
         game.Run(0.5);
@@ -148,6 +147,7 @@ public sealed class WinSequenceTests
             Options = new GameOptions
             {
                 Levels = () => LevelCatalog.FromTexts([.. Enumerable.Repeat(text, level + 1)]),
+                ConfigureAds = ads => ads.adsConfig.interAdsIntervalTime = 0,
                 Configure = config =>
                 {
                     (config.rewardCoinPerLevel, config.showPopupRateStartLevel) = (Reward, RatingLevel);
