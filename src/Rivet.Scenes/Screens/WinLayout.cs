@@ -26,7 +26,7 @@ internal static class WinLayout
                 Reward(panel).At(0, -275),
                 Row(
                     24,
-                    Button("x3", Theme.Advert, panel.OnMultipleRewardClick, width: 290).WithIcon("coin").Named("Triple"),
+                    Button("x3", Theme.Violet, panel.OnMultipleRewardClick, width: 290).WithIcon("coin").Named("Triple"),
                     Button("Next", Theme.Go, panel.OnNextClick, width: 470)).At(Anchor.Bottom, 0, 160)),
             .. panel.confetties,
         ];

@@ -1,5 +1,5 @@
+using Rivet.Engine.UI;
 using Rivet.Game.Data;
-using Rivet.Game.Gameplay;
 using Rivet.Game.ItemResources;
 using Rivet.Game.UI;
 using Rivet.Playtest.Driving;
