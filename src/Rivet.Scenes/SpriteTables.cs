@@ -11,8 +11,7 @@ internal static class SpriteTables
     public static SpriteCollection Create() => new()
     {
         backgroundSprites = [.. Backgrounds.ByLevelType],
-        levelBgDifficultyBgSprites =
-            [Theme.Blue.Paint("theme-tile"), Theme.OrangeRed.Paint("theme-tile"), Theme.Violet.Paint("theme-tile")],
+        levelBgDifficultyBgSprites = ByDifficulty("theme-tile", easy: Theme.Blue),
         defaultLevelTypeIcons = Pictures("level-icon-glass", "level-icon-model", "level-icon-layers", "level-icon-cube"),
         levelProgressBackgrounds = Pictures("path-passed", "path-current", "path-next"),
         boosterItemSprites = Boosters(),
