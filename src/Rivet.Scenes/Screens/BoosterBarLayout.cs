@@ -35,7 +35,7 @@ internal static class BoosterBarLayout
         item.plusGo = Badge("", Theme.Go).Named("Plus").Sized(64).At(Anchor.TopRight, -14, -28)
             .With(Picture("icon-plus").Sized(40)).Whole.Owner;
         var button = PictureButton(184, Height, item.OnClick,
-            Card(176, 144, Theme.Blue).At(0, 4),
+            Card(176, 144, Theme.Blue).At(0, 4).With(Well(150, 112).At(0, 4)),
             item.icon = Picture().Sized(120).At(0, 22),
             Pill(172, 48).At(Anchor.Bottom, 0, 26).With(item.boosterNameTxt = Label(size: 32).Stretched(8, 0, 8, 0)),
             item.countGo,

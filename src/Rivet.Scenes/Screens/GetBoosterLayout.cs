@@ -1,9 +1,11 @@
 using Rivet.Engine.Rendering;
 using Rivet.Engine.UI;
+using Rivet.Game.Boosters;
 using Rivet.Game.UI;
 using Rivet.Scenes.Adverts;
 using Rivet.Scenes.Content;
 using Rivet.Scenes.Theming;
+using Vornex.Core.Services;
 using static Rivet.Scenes.Theming.Widgets;
 
 namespace Rivet.Scenes.Screens;
@@ -19,10 +21,18 @@ internal static class GetBoosterLayout
             Well(760, 400).At(Anchor.Top, 0, -330).With(
                 Glow(390).Tinted(Palette.AdvertTop),
                 panel.icon = Picture().Sized(310).At(0, 16),
+                Amount(panel).At(210, -90),
                 Pill(320).At(Anchor.Bottom, 0, 0).With(panel.boosterText = Label(size: TextSize.Body).Stretched(20, 0, 20, 0))),
             Tips(panel).At(Anchor.Top, 0, -750),
             Buttons(panel).At(Anchor.Bottom, 0, 150)).At(0, 110),
     ], Entrance.Spring, dims: true);
+
+    private static Text Amount(GetBoosterPanel panel)
+    {
+        var amount = Label(size: TextSize.Title).Wide(160);
+        panel.Opened += _ => amount.Value = $"x{ServiceManager.Require<BoosterService>().boosterPerBuyCount}";
+        return amount;
+    }
 
     // The tips are listed in the order of the booster types.
     private static RectTransform Tips(GetBoosterPanel panel)

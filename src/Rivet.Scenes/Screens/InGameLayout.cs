@@ -31,7 +31,7 @@ internal static class InGameLayout
             menu.At(Anchor.TopLeft, 80, -58),
             Title(panel).At(Anchor.Top, -244, -56),
             Path(panel).At(Anchor.Top, 146, -56),
-            Jar(panel).At(Anchor.TopRight, -88, -56)).Named("Top");
+            Jar(panel).At(Anchor.TopRight, -84, -54)).Named("Top");
         panel.topGroupCanvas = panel.topGroupTrans.Owner.Add<CanvasGroup>();
         return panel.topGroupTrans;
     }
@@ -78,7 +78,7 @@ internal static class InGameLayout
         return panel.starsJarRect = Picture("jar").With(
             panel.progressImg,
             Picture("jar-front"),
-            panel.progressTxt = Label("0%", TextSize.Small).Wide(116).At(0, -16),
+            panel.progressTxt = Label("0%", TextSize.Small).Wide(116).At(0, -54),
             panel.progressPoint = Group().Named("Mouth").Sized(0).At(0, 10)).RectTransform;
     }
 

@@ -1,3 +1,4 @@
+using Rivet.Game.Boosters;
 using Rivet.Game.Data;
 using Rivet.Game.ItemResources;
 using Rivet.Game.UI;
@@ -7,6 +8,7 @@ using Rivet.Scenes.Levels;
 using Rivet.Tests.Game.Gameplay;
 using Rivet.Tests.Support;
 using Vornex.Core.Services;
+using Vornex.PlayerProfile;
 
 namespace Rivet.Tests.Game.UI;
 
@@ -119,7 +121,9 @@ public sealed class BoosterBarTests
 
     private static void OpenPopup(TestGame game, BoosterType type)
     {
-        game.Boosters.AddBooster(type, -game.Boosters.GetBoosterCount(type));
+        var saved = ServiceManager.Require<ProfileService>().GetProfile<BoosterProfile>()!;
+        saved.TryUseBooster(type, saved.GetBoosterCount(type));
+        Channels.Current.BoosterCount.Raise(type);
         Assert.Equal(("0", false, true), Badges(game, type));
         game.Click($"Boosters/{type.GetName()}");
         game.Run(0.5);

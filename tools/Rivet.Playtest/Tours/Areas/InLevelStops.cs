@@ -2,6 +2,7 @@ using Rivet.Game.Boosters;
 using Rivet.Game.Data;
 using Rivet.Game.UI;
 using Vornex.Core.Services;
+using Vornex.PlayerProfile;
 
 namespace Rivet.Playtest.Tours.Areas;
 
@@ -10,7 +11,7 @@ internal sealed class InLevelStops : IArea
 {
     public IEnumerable<Stop> Stops =>
     [
-        new("display", Display) { Start = new() { SavedLevel = 10 } },
+        new("display", Display) { Start = new() { SavedLevel = 12 } },
         new("warnings", Warnings) { Start = new() { SavedLevel = 5 } },
         new("boosters", Boosters) { Start = new() { SavedLevel = 6 } },
     ];
@@ -42,9 +43,11 @@ internal sealed class InLevelStops : IArea
     private static void Boosters(Visit game)
     {
         var stock = ServiceManager.Require<BoosterService>();
+        var saved = ServiceManager.Require<ProfileService>().GetProfile<BoosterProfile>()!;
         foreach (var type in Enum.GetValues<BoosterType>().Except([BoosterType.None]))
         {
-            stock.AddBooster(type, -stock.GetBoosterCount(type));
+            saved.TryUseBooster(type, stock.GetBoosterCount(type));
+            stock.boosterCountUpdateEvent.Raise(type);
             game.Click($"Boosters/{type.GetName()}");
             game.Shot($"buy {type.GetName()}");
             game.Click<GetBoosterPanel>("Close");
