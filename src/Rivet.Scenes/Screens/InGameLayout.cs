@@ -49,7 +49,8 @@ internal static class InGameLayout
             dotTemplate = new Template<PageDot>("Wave", static () =>
             {
                 var (link, lit) = (Backdrop(Theme.Grey.Bottom).Sized(26, 6).At(25, 0), Dot(isCurrent: true).Sized(32));
-                return Group(link, Dot().Sized(26), lit).Sized(50, 38).Owner.Add(new PageDot { dot = lit, connector = link.Owner });
+                return Group(link, Dot().Sized(26), lit).Sized(50, 38).Owner
+                    .Add(new PageDot { dot = lit, connector = link.Owner });
             }),
         });
         return panel.dotParent = row.RectTransform;
