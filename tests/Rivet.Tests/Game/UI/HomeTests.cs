@@ -22,6 +22,8 @@ public sealed class HomeTests
         Assert.Equal((true, true, GameState.PreStart), (Home.IsVisible(), Bar.IsVisible(), game.State));
 
         var point = game.Click<HomePanel>("Play");
+        game.Tap(point);
+        game.RunUntil(() => game.Controller.currentLevel is not null);
         var level = game.Level;
         game.Tap(point);
         game.WaitUntilPlayable();
