@@ -16,10 +16,10 @@ internal static class LoseLayout
         [
             panel.titleTxt = Ribbon(theme: Theme.Blue),
             CloseButton(panel.OnCloseClick),
-            Well(740, 560).At(0, 200).With(
-                panel.glowImg = Picture("theme-sunburst").Sized(460).Tinted(Palette.SkyBottom),
-                Mascot.Sad(0.72f).At(0, 20)),
-            Label("Level failed", TextSize.Title, Theme.Close).At(0, -90),
+            Well(740, 530).At(0, 225).With(
+                panel.glowImg = Picture("theme-sunburst").Sized(440).Tinted(Palette.SkyBottom),
+                Mascot.Sad(0.68f)),
+            Label("Level failed", TextSize.Title, Theme.Close).At(0, -105),
             Ink("You got this far:").At(0, -190),
             panel.progressSlider = ProgressBar(width: 700, height: 80, Theme.Advert).At(0, -275),
             panel.progressTxt = Label(size: 48).At(0, -275),

@@ -18,9 +18,9 @@ internal static class ReviveLayout
 
     private static EngineObject[] Content(RevivePanel panel)
     {
-        var buy = Button("", Theme.Go, panel.OnBuyClick, width: 370).WithPrice().Named("Buy");
+        var buy = Button("", Theme.Go, panel.OnBuyClick, width: 358).WithPrice().Named("Buy");
         panel.priceTxt = buy.Price!;
-        panel.watchAdsBtn = Button("Free", Theme.Advert, panel.OnAdsClick, width: 370).WithIcon("advert");
+        panel.watchAdsBtn = Button("Free", Theme.Advert, panel.OnAdsClick, width: 358).WithIcon("advert");
         panel.buttonLayout = Row(24, panel.watchAdsBtn, buy);
 
         var promise = Ink(size: 50);

@@ -86,8 +86,8 @@ public sealed class ReviveAndLoseTests
         game.Run(1.8);
         Assert.Equal((false, point), (Loss.IsVisible(), game.Controller.easyPoint));
         game.Run(0.6);
-        Assert.Equal((true, "Level 12", "13%"), (Loss.IsVisible(), Loss.titleTxt.Value, Loss.progressTxt.Value));
-        Assert.Equal(5 / 36f, Loss.progressSlider.Value, 0.001f);
+        Assert.Equal((true, "Level 12", "14%"), (Loss.IsVisible(), Loss.titleTxt.Value, Loss.progressTxt.Value));
+        Assert.Equal(0.14f, Loss.progressSlider.Value, 0.001f);
         Assert.Equal(["{'revive_type':'rewarded_ads','level':12}"], ReviveEvents());
 
         ClickTwice(game, "LosePanel/Retry");

@@ -18,7 +18,9 @@ public sealed class SettingsTests
     public void A_switch_changes_its_own_setting_and_survives_a_restart(string name)
     {
         using var game = InSettings();
-        var expected = (name != "Music", name != "Sound", name != "Vibration");
+
+        // Vibration alone is off at first.
+        var expected = (name != "Music", name != "Sound", name == "Vibration");
 
         game.Click($"SettingPanel/{name}");
         game.Restart();
@@ -49,12 +51,14 @@ public sealed class SettingsTests
         using var game = TestGame.Start(Moves.Wall, savedLevel: 12);
         var (level, stock) = (game.Level, game.Boosters.GetBoosterCount(BoosterType.BreakPiece));
         game.Use(BoosterType.BreakPiece);
+        Assert.NotEqual(GameState.Playing, game.State);
         Open(game);
 
         game.Click($"SettingPanel/{button}");
         game.Run(3);
 
-        Assert.Equal((state, stock, false), (game.State, game.Boosters.GetBoosterCount(BoosterType.BreakPiece), Settings.IsVisible()));
+        Assert.Equal((state, false), (game.State, Settings.IsVisible()));
+        Assert.Equal(stock, game.Boosters.GetBoosterCount(BoosterType.BreakPiece));
         Assert.NotSame(level, game.Controller.currentLevel);
     }
 

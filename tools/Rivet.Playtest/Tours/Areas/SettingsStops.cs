@@ -11,8 +11,6 @@ internal sealed class SettingsStops : IArea
     {
         var settings = game.Panel<SettingPanel>();
         settings.SetInfo(showButtons: true);
-        game.Run(0.5);
-        game.Click("Vibration");
         game.Shot("in a level");
 
         for (var tap = 0; tap < settings._multipleTapButton.requiredTapCount; tap++)
