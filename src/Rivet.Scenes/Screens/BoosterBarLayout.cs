@@ -7,7 +7,7 @@ using static Rivet.Scenes.Theming.Widgets;
 
 namespace Rivet.Scenes.Screens;
 
-/// <summary>The boosters, and the hint that takes their place while the hammer waits. Both fit between model and banner.</summary>
+/// <summary>The boosters, or the hint while the hammer waits. Both fit between the model and the banner.</summary>
 internal static class BoosterBarLayout
 {
     private const float Height = 176;
