@@ -1,0 +1,53 @@
+using Rivet.Game.Tutorials;
+using Rivet.Game.UI;
+
+namespace Rivet.Playtest.Driving;
+
+// The tutorials of a game that was started with them.
+public partial class GameDriver
+{
+    public TutorialPanel Tutorial => InThisGame(UIMainManager.Panel<TutorialPanel>);
+
+    /// <summary>Where the tutorial's finger points.</summary>
+    public Vector2 HandPoint => Tutorial.handTrans.Position.XY();
+
+    /// <summary>Runs until the tutorial's hand shows, and the level has had the time to start.</summary>
+    public void WaitForHand()
+    {
+        RunUntil(() => Host.Scene.Find<TutorialPanel>()?.handTrans.Owner.IsActiveInHierarchy == true);
+        Run(1.5);
+    }
+
+    /// <summary>Does what the steps of a level's script ask, until it has ended.</summary>
+    public void PassTutorial()
+    {
+        WaitForHand();
+        while (Tutorial.CurrentStep is { } step)
+        {
+            FollowStep(step);
+        }
+    }
+
+    /// <summary>Does what the step asks, and waits for it to finish.</summary>
+    public void FollowStep(TutorialStep step)
+    {
+        switch (step.finishTrigger)
+        {
+            case "Rotate":
+                Turn(60);
+                break;
+            case "ZoomOut":
+                Wheel(3);
+                break;
+            case var _ when step.showHand:
+                Tap(HandPoint);
+                break;
+            default:
+                Tap(Screws.First(screw => screw.CanTakeOut() && HasBoxFor(screw)));
+                break;
+        }
+
+        RunUntil(() => Tutorial.CurrentStep != step, limitSeconds: 3);
+        RunUntil(() => IsTrayAtRest);
+    }
+}
