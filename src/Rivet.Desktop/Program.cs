@@ -26,7 +26,8 @@ static int Play(LaunchOptions options)
     try
     {
         var windowSettings = new WindowSettings { Size = options.WindowSize };
-        using var window = new WindowHost(settings, windowSettings, host => RivetGame.Install(host));
+        var game = new GameOptions { ShowsHand = options.ShowsHand };
+        using var window = new WindowHost(settings, windowSettings, host => RivetGame.Install(host, game));
         window.Run();
         return 0;
     }

@@ -5,7 +5,9 @@ using Rivet.Platform.Debugging;
 using Rivet.Platform.Store;
 using Rivet.Scenes.Adverts;
 using Rivet.Scenes.Debugging;
+using Rivet.Scenes.Screens;
 using Rivet.Scenes.Store;
+using Rivet.Scenes.Tutorials;
 
 namespace Rivet.Scenes;
 
@@ -27,6 +29,7 @@ public static class RivetGame
         host.Resources.Add(services.Name, services);
         var attribution = TrackingSetup.CreateAttribution();
         host.Resources.Add(attribution.Name, attribution);
+        TutorialScripts.Install(host, assets.Options.Tutorials);
 
         // Each bootstrap is built first, so that it wakes first.
         host.Scenes.Add(SplashIndex, () =>
@@ -42,6 +45,7 @@ public static class RivetGame
             new SceneObject(nameof(EditorGameBootstrap)).Add<EditorGameBootstrap>();
             GameplayScene.Build();
             new SceneObject(nameof(ConsoleView)).Add(new ConsoleView(LocalDebugConsole.Instance));
+            HandOverlay.Build(assets.Options.ShowsHand);
             BuildOutsideViews();
         });
         host.Scenes.Load(host.Settings.IsEditor ? GameplayIndex : SplashIndex);

@@ -26,10 +26,11 @@ internal static class CommandLine
             CustomParser = ParseSize,
         };
         var editor = new Option<bool>("--editor") { Description = "Start the gameplay scene alone, in editor mode" };
+        var hand = new Option<bool>("--show-hand") { Description = "Draw a hand at the pointer, for screen recordings" };
 
-        var command = new RootCommand("Rivet, a 3D screw puzzle.") { dataFolder, window, editor };
-        command.SetAction(given =>
-            play(new LaunchOptions(given.GetRequiredValue(dataFolder), given.GetValue(window), given.GetValue(editor))));
+        var command = new RootCommand("Rivet, a 3D screw puzzle.") { dataFolder, window, editor, hand };
+        command.SetAction(given => play(new LaunchOptions(
+            given.GetRequiredValue(dataFolder), given.GetValue(window), given.GetValue(editor), given.GetValue(hand))));
 
         var parsed = command.Parse(arguments);
         if (parsed.Errors is [var first, ..])

@@ -82,11 +82,9 @@ public sealed partial class TutorialPanel : BaseUI
         // A script that takes the player home clears the level itself, and goes on there.
         if (!_isInOwnFunction)
         {
-            EndScript(isFinished: IsLevelScript && GameData.Player.level > _scriptLevel && IsWon);
+            StopTutorial();
         }
     }
-
-    private static bool IsWon => GameController.I.currentState == GameState.Win;
 
     private void OnStartLevel(int level)
     {

@@ -11,7 +11,7 @@ namespace Rivet.Scenes.Screens;
 /// <summary>The hand that shows the player's clicks in a recording.</summary>
 internal static class HandOverlay
 {
-    public static Template<HandController> Template { get; } = new(nameof(HandController), static () =>
+    private static Template<HandController> Template { get; } = new(nameof(HandController), static () =>
     {
         var guide = SceneObject.Ui("Frame guide").Add(new FrameGuide { Color = Color.Hex(0xFF0000) }).Stretched();
         var sparks = SceneObject.Ui("Click").Add(new ParticleSystem { Style = Sparks, Bursts = [new(0, 8)] });
@@ -40,10 +40,11 @@ internal static class HandOverlay
         Drag = 5,
     };
 
-    public static void SwitchOn()
+    public static void Build(bool isOn)
     {
         var switches = HandController.Switches;
-        switches.isShowHand = switches.isHandFollowMouse = switches.isHandShadow = switches.isFrame16x9 = true;
+        switches.isShowHand = switches.isHandFollowMouse = switches.isHandShadow = switches.isFrame16x9 = isOn;
         switches.handRotation = 24;
+        Template.Instantiate();
     }
 }

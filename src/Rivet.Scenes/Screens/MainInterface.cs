@@ -25,6 +25,7 @@ internal static class MainInterface
         RateMeLayout.Build(),
         CongratulationLayout.Build(),
         WinLayout.Build(),
+        TutorialLayout.Build(),
         TooltipLayout.Build(),
         RewardsLayout.Build(),
         LoadingLayout.Build(),

@@ -1,12 +1,11 @@
 using Rivet.Game.Tutorials;
-using Rivet.Game.UI;
 
 namespace Rivet.Playtest.Driving;
 
 // The tutorials of a game that was started with them.
 public partial class GameDriver
 {
-    public TutorialPanel Tutorial => InThisGame(UIMainManager.Panel<TutorialPanel>);
+    public TutorialPanel Tutorial => Panel<TutorialPanel>();
 
     /// <summary>Where the tutorial's finger points.</summary>
     public Vector2 HandPoint => Tutorial.handTrans.Position.XY();

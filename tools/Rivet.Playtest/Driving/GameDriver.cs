@@ -110,8 +110,11 @@ public partial class GameDriver : IDisposable
     private IStage Launch() =>
         _start.Window is { } size ? new WindowStage(_settings, size, Install) : new HeadlessStage(_settings, Install);
 
-    private void Install(Host host) =>
-        RivetGame.Install(host, (_start.Options ?? new GameOptions()) with { ConfigureAds = ConfigureAds });
+    private void Install(Host host) => RivetGame.Install(host, (_start.Options ?? new GameOptions()) with
+    {
+        ConfigureAds = ConfigureAds,
+        Tutorials = _start.Options?.Tutorials ?? (_start.HasTutorials ? null : new()),
+    });
 
     private void ConfigureAds(AdsService ads)
     {

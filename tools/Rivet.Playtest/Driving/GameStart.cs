@@ -18,6 +18,9 @@ public sealed record GameStart
     /// <summary>Plays with adverts, as players do. Without it, the game gets the module that never has one.</summary>
     public bool HasAdverts { get; init; }
 
+    /// <summary>Plays with the tutorials, as players do. Without it, the game gets no scripts but those of the options.</summary>
+    public bool HasTutorials { get; init; }
+
     /// <summary>Plays in a real window of this size. Without it, the game is headless.</summary>
     public PixelSize? Window { get; init; }
 

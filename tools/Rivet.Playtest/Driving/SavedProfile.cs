@@ -22,7 +22,7 @@ internal static class SavedProfile
 
         var profile = Current!;
         profile.level = level;
-        profile.finishedTutorialLevels = [.. Enumerable.Range(1, level)];
+        profile.finishedTutorialLevels = [.. Enumerable.Range(1, Math.Max(0, level - 1))];
         ServiceManager.Require<ProfileService>().SaveProfileData();
     }
 }

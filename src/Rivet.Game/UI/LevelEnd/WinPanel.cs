@@ -7,6 +7,7 @@ using Rivet.Game.GameEvents;
 using Rivet.Game.Gameplay;
 using Rivet.Game.ItemResources;
 using Rivet.Game.SoundAndHaptic;
+using Rivet.Game.Tutorials;
 using Vornex.Ads;
 using Vornex.Core.Services;
 
@@ -139,7 +140,12 @@ public sealed class WinPanel : CoinPanel
     {
         Hide();
         tutorialTriggerEvent.Raise(finishLevelTrigger);
-        goOn();
+
+        // A tutorial that has just begun decides what follows.
+        if (!UIMainManager.Panel<TutorialPanel>().IsTutorial)
+        {
+            goOn();
+        }
     }
 
     private void PlayCoinFly() => UIMainManager.I.particleAttractor.CastParticle(
