@@ -14,6 +14,17 @@ public sealed class TutorialFunctions : Singleton<TutorialFunctions>
 
     public void GetFirstTakeOutScrew(TransformArgs args) => GameController.I.GetFirstTakeOutScrew(args);
 
+    /// <summary>The highest screw that a box would take. It shows from every side, so the model can stay as it stands.</summary>
+    public void GetTopTakeOutScrew(TransformArgs args)
+    {
+        var colours = BoxController.I.GetEmptyBoxSlotByColors();
+        var camera = CameraController.I.gameplayCamera;
+        args.transValue = GameController.I.currentLevel?.CurrentWave.screws
+            .Where(screw => screw.IsInModel && colours.ContainsKey(screw.ColorIndex) && screw.CanTakeOut())
+            .Select(static screw => screw.Transform)
+            .MaxBy(screw => (MathF.Round(screw.Position.Y, 1), -camera.WorldToScreen(screw.Position).Z));
+    }
+
     public void GetCurrentLevel(TransformArgs args) => args.transValue = GameController.I.currentLevel?.Transform;
 
     public void StartTapScrewStep() => GameConfig.autoRotate = Input.CanRotate = Input.CanZoom = false;

@@ -8,7 +8,7 @@ using static Rivet.Scenes.Theming.Widgets;
 
 namespace Rivet.Scenes.Screens;
 
-/// <summary>The tutorial's mask, its hand, and its text in the gap between the tray and the model.</summary>
+/// <summary>The tutorial's mask, its hand, and its note, which leaves the menu, the tray and the model clear.</summary>
 internal static class TutorialLayout
 {
     public static TutorialPanel Build() => Screen<TutorialPanel>(SortingOrders.Tutorial, static panel =>
@@ -25,8 +25,8 @@ internal static class TutorialLayout
             panel.rectTrans = Group(
                 panel.guideMask = Mask().Hidden(),
                 panel.guideMaskTarget = Group().Sized(0).Named("Mask target"),
-                panel.descriptionGo = Picture("tutorial-note").Sized(960, 132).At(Anchor.Top, 0, -548)
-                    .With(panel.descriptionText = Ink(size: 39).Wrapped(880, 100).At(0, 4)).Hidden().Owner,
+                panel.descriptionGo = Picture("tutorial-note").Sized(920, 148).At(Anchor.Top, 70, -79)
+                    .With(panel.descriptionText = Ink(size: 42).Wrapped(860, 110).At(0, 4)).Hidden().Owner,
                 panel.handTrans = panel.handAnimator.Hidden().RectTransform),
         ];
     });

@@ -10,11 +10,14 @@ public partial class GameDriver
     /// <summary>Where the tutorial's finger points.</summary>
     public Vector2 HandPoint => Tutorial.handTrans.Position.XY();
 
-    /// <summary>Runs until the tutorial's hand shows, and the level has had the time to start.</summary>
+    /// <summary>Runs until the tutorial's hand shows, the level has started and no advert is in the way.</summary>
     public void WaitForHand()
     {
         RunUntil(() => Host.Scene.Find<TutorialPanel>()?.handTrans.Owner.IsActiveInHierarchy == true);
         Run(1.5);
+        RunUntil(() => !Mediation.IsCardComing);
+        CloseAdvert();
+        Run(0.5);
     }
 
     /// <summary>Does what the steps of a level's script ask, until it has ended.</summary>
