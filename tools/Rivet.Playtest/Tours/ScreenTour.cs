@@ -1,5 +1,3 @@
-using Rivet.Playtest.Driving;
-
 namespace Rivet.Playtest.Tours;
 
 /// <summary>Makes the stops of every area: a PNG of each shot in <c>screens</c>, and overview sheets of each area.</summary>

@@ -108,7 +108,7 @@ public sealed class DebugOptionsTests : IDisposable
     {
         _game.Step();
         _game.Wheel(-10);
-        Click("Hide interface", "Fake adverts", "Session info");
+        Click("Fake adverts", "Hide interface", "Session info");
 
         _game.WaitFor<SessionInfoPanel>();
         Assert.Equal((4, true), (_game.Cameras.yOffset, _game.Ads.isFakeAds));
