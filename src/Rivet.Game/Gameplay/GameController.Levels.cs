@@ -12,6 +12,7 @@ public sealed partial class GameController
 
     // Clearing a level moves this on, which tells a build that is still waiting that it is no longer wanted.
     private int _buildNumber;
+    private Task? _build;
     private Routine? _starting;
 
     /// <summary>Raised whenever a level is cleared: for a restart, for the next level, or on the way home.</summary>
@@ -25,7 +26,7 @@ public sealed partial class GameController
             ClearLevel();
         }
 
-        var build = BuildLevel(levelIndex, ++_buildNumber);
+        var build = _build = BuildLevel(levelIndex, ++_buildNumber);
         build.Forget();
         if (showLoading)
         {
@@ -39,6 +40,7 @@ public sealed partial class GameController
         // First, while the level is in play: later the hammer's state would be left standing for the next one.
         ServiceManager.Require<BoosterService>().TryCancelCurrentBooster();
         _buildNumber++;
+        _build = null;
         _starting?.Stop();
         _resuming?.Stop();
         _reviving?.Stop();

@@ -44,8 +44,9 @@ public sealed partial class GameController : Singleton<GameController>
         && _starting?.IsRunning != true
         && (_isPaused ? beforePauseState : currentState) is GameState.Playing or GameState.UsingBreakPiece or GameState.Pause;
 
-    /// <summary>A pause has been ended, and play is about to go on.</summary>
-    public bool IsResuming => _resuming?.IsRunning == true;
+    /// <summary>Play will begin in a moment: a level is starting, a pause is ending or a revive was accepted.</summary>
+    public bool IsAboutToPlay => _build?.IsCompleted == false
+        || _starting?.IsRunning == true || _resuming?.IsRunning == true || _reviving?.IsRunning == true;
 
     public void SetState(GameState state)
     {

@@ -36,9 +36,9 @@ public sealed class SettingPanel : ActionPanel
 
     public override void OnInAnimationStart()
     {
-        // Opened again while the last pause is still ending, it would otherwise let the level run on behind it.
+        // Opened just before play begins, it would otherwise let the level run behind it, and a tutorial cover it.
         var game = GameController.I;
-        _shouldPauseGame = IsVisible() && (game.currentState == GameState.Playing || game.IsResuming);
+        _shouldPauseGame = IsVisible() && (game.currentState == GameState.Playing || game.IsAboutToPlay);
         if (_shouldPauseGame)
         {
             game.PauseGame(true, false);
@@ -106,10 +106,15 @@ public sealed class SettingPanel : ActionPanel
         _multipleTapButton.requiredTapCount = HiddenEntryTaps;
         ClosePassPanel();
 
+        // The lose panel can open over the settings and leave the level, and their buttons must not outlast it.
+        GameController.I.LevelCleared += Hide;
+
         static void Preset(Toggle toggle, bool isOn)
         {
             toggle.SetWithoutNotice(isOn);
             toggle.Announce();
         }
     }
+
+    protected override void OnDestroy() => GameController.Instance?.LevelCleared -= Hide;
 }

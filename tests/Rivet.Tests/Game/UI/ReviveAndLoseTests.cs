@@ -111,6 +111,22 @@ public sealed class ReviveAndLoseTests
         Assert.Equal((false, true), (Loss.IsVisible(), UIMainManager.Panel<HomePanel>().IsVisible()));
     }
 
+    [Theory]
+    [InlineData("Retry")]
+    [InlineData("Close")]
+    public void Settings_opened_before_the_lose_panel_came_go_with_the_level(string button)
+    {
+        using var game = Lost();
+        var settings = UIMainManager.Panel<SettingPanel>();
+        game.Click("RevivePanel/Close");
+        settings.SetInfo(true);
+
+        game.Click($"LosePanel/{button}");
+        game.Run(1);
+
+        Assert.False(settings.IsVisible());
+    }
+
     private static TestGame Lost(bool hasAdverts = false)
     {
         var game = TestGame.Start(new GameStart

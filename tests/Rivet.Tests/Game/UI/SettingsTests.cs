@@ -62,6 +62,22 @@ public sealed class SettingsTests
         Assert.NotSame(level, game.Controller.currentLevel);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.3)]
+    public void A_level_that_is_still_starting_waits_behind_the_settings(double seconds)
+    {
+        using var game = TestGame.Start(Moves.Wall, savedLevel: 12);
+        game.Controller.RetryLevel();
+        game.Run(seconds);
+        Open(game);
+        game.Run(2);
+        Assert.Equal(GameState.Pause, game.State);
+
+        game.Click("SettingPanel/Continue");
+        game.WaitUntilPlayable();
+    }
+
     [Fact]
     public void At_home_there_are_no_level_buttons_and_closing_starts_nothing()
     {
