@@ -2,6 +2,7 @@ using Rivet.Engine.UI;
 using Rivet.Platform.Adverts;
 using Rivet.Platform.Store;
 using Rivet.Tests.Support;
+using Vornex.UI;
 
 namespace Rivet.Tests.Scenes;
 
@@ -54,7 +55,8 @@ public sealed class OutsideViewsTests
         foreach (var name in buttons)
         {
             game.Run(0.3);
-            game.Tap(game.Host.Scene.FindAll<Button>().Single(button => button.Name == name).RectTransform.ScreenCenter());
+            var ofViews = game.Host.Scene.FindAll<Button>().Where(button => button.Owner.GetInParents<BaseUI>() is null);
+            game.Tap(ofViews.Single(button => button.Name == name).RectTransform.ScreenCenter());
             game.RunFrames(2);
         }
     }

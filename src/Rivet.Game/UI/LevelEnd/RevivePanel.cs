@@ -72,6 +72,9 @@ public sealed class RevivePanel : CoinPanel
         }
     }
 
+    // An offer does not outlive the level that it was made for.
+    protected override void OnStart() => GameController.I.LevelCleared += Hide;
+
     private void ReviveThenHide(bool isForce, string trackingValue)
     {
         Boosters.TryUseBooster(OfferedBooster, BoosterTriggerSource.Revive, isForce, 1);

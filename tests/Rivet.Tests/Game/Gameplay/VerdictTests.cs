@@ -1,5 +1,6 @@
 using Rivet.Game.Boosters;
 using Rivet.Game.Data;
+using Rivet.Game.UI;
 using Rivet.Scenes;
 using Rivet.Tests.Support;
 
@@ -57,6 +58,9 @@ public sealed class VerdictTests
         game.RunUntil(() => game.HasVerdict);
         Assert.Equal((GameState.Lose, BoxState.Ready, 1), (game.State, last.State, game.Profile.level));
 
+        // Between the refused offer and the lose panel, nothing covers the model.
+        game.Click<RevivePanel>("Close");
+        game.Run(0.5);
         var wanted = game.Screws.First(game.HasBoxFor);
         game.Tap(wanted);
         Assert.True(wanted.IsInModel);
