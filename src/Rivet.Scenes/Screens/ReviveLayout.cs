@@ -1,7 +1,6 @@
 using Rivet.Engine.UI;
 using Rivet.Game.Data;
 using Rivet.Game.UI;
-using Rivet.Scenes.Content;
 using Rivet.Scenes.Theming;
 using static Rivet.Scenes.Theming.Widgets;
 

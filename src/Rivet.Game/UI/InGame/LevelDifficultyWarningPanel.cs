@@ -1,5 +1,4 @@
 using Rivet.Engine.Particles;
-using Rivet.Engine.Rendering;
 using Rivet.Engine.Tweens;
 using Rivet.Engine.UI;
 using Rivet.Game.Data;
