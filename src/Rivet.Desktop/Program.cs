@@ -1,6 +1,7 @@
 using Rivet.Desktop;
 using Rivet.Desktop.Launching;
 using Rivet.Scenes;
+using Rivet.Scenes.Content;
 
 return CommandLine.Run(args, Play, Console.Error);
 
@@ -25,7 +26,7 @@ static int Play(LaunchOptions options)
 
     try
     {
-        var windowSettings = new WindowSettings { Size = options.WindowSize };
+        var windowSettings = new WindowSettings { Size = options.WindowSize, Icon = Art.AppIcon };
         var game = new GameOptions { ShowsHand = options.ShowsHand };
         using var window = new WindowHost(settings, windowSettings, host => RivetGame.Install(host, game));
         window.Run();

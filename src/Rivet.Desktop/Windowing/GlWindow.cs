@@ -15,6 +15,7 @@ internal sealed unsafe class GlWindow : IDisposable
     // Leaves room for the title bar, which the usable area of a display does not allow for.
     private const float ShareOfDisplay = 0.9f;
 
+    private readonly WindowIcon? _icon;
     private SDL_Window* _window;
     private SDL_GLContextState* _context;
 
@@ -39,8 +40,8 @@ internal sealed unsafe class GlWindow : IDisposable
 
         SDL_SetWindowMinimumSize(_window, ShortestSide, ShortestSide);
         SDL_SetWindowPosition(_window, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
-        WindowIcon.Apply(_window);
         SDL_ShowWindow(_window);
+        _icon = settings.Icon is { } picture ? new WindowIcon(picture) : null;
     }
 
     public GL Gl { get; }
@@ -71,7 +72,11 @@ internal sealed unsafe class GlWindow : IDisposable
         }
     }
 
-    public void Present() => SDL_GL_SwapWindow(_window);
+    public void Present()
+    {
+        SDL_GL_SwapWindow(_window);
+        _icon?.ApplyWhenDrawn(_window);
+    }
 
     public void SetTextInput(bool isWanted)
     {

@@ -1,47 +1,53 @@
+using Rivet.Desktop.Drawing;
+using Rivet.Engine.Rendering;
 using SDL;
-using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Rivet.Desktop.Windowing;
 
-/// <summary>A screw head on a sky tile. Not an SVG, whose reader's slow first use would delay the window.</summary>
-internal static unsafe class WindowIcon
+/// <summary>The window's icon. It is drawn on another thread, since the SVG reader's slow first use would delay the window.</summary>
+internal sealed unsafe class WindowIcon(Sprite picture)
 {
-    private const int Size = 128;
+    private const float Size = 128;
 
-    public static void Apply(SDL_Window* window)
+    private Task<SpriteImage[]>? _drawing = Task.Run(() => SpriteImage.Rasterise(picture, Size / picture.Size.X));
+
+    public void ApplyWhenDrawn(SDL_Window* window)
     {
-        using var bitmap = new SKBitmap(Size, Size, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        using (var canvas = new SKCanvas(bitmap))
+        if (_drawing is not { IsCompletedSuccessfully: true, Result: var levels })
         {
-            Draw(canvas);
+            return;
         }
 
-        var surface = SDL_CreateSurfaceFrom(Size, Size, SDL_PIXELFORMAT_RGBA32, bitmap.GetPixels(), bitmap.RowBytes);
-        SDL_SetWindowIcon(window, surface);
-        SDL_DestroySurface(surface);
+        _drawing = null;
+        Apply(window, levels[0]);
+        Array.ForEach(levels, static level => level.Dispose());
     }
 
-    private static void Draw(SKCanvas canvas)
+    private static void Apply(SDL_Window* window, SpriteImage image)
     {
-        canvas.Clear();
-        canvas.Translate(Size / 2f, Size / 2f);
-        Fill(canvas, SKRect.Create(-60, -60, 120, 120), 28, 0xFFBFE4FF, 0xFF3F7BE0);
-        Fill(canvas, SKRect.Create(-46, -41, 92, 92), 46, 0x6023305E, 0x6023305E);
-        Fill(canvas, SKRect.Create(-46, -47, 92, 92), 46, 0xFFC2560A, 0xFF8F3A05);
-        Fill(canvas, SKRect.Create(-41, -43, 82, 81), 41, 0xFFFFD23E, 0xFFFF8A1E);
-        Fill(canvas, SKRect.Create(-27, -39, 54, 36), 27, 0xB0FFFFFF, 0x00FFFFFF);
-        canvas.Translate(0, -2);
-        canvas.RotateDegrees(20);
-        Fill(canvas, SKRect.Create(-26, -7, 52, 14), 5, 0xFF6B2A04, 0xFF6B2A04);
-        Fill(canvas, SKRect.Create(-7, -26, 14, 52), 5, 0xFF6B2A04, 0xFF6B2A04);
+        const SDL_PixelFormat bgra = SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888;
+        var pitch = image.Width * sizeof(uint);
+        fixed (byte* pixels = image.Pixels)
+        {
+            // An icon runs from the top down, and its colours are not premultiplied.
+            Unpremultiply(image.Pixels);
+            var surface = SDL_CreateSurfaceFrom(image.Width, image.Height, bgra, (nint)pixels, pitch);
+            SDL_FlipSurface(surface, SDL_FlipMode.SDL_FLIP_VERTICAL);
+            SDL_SetWindowIcon(window, surface);
+            SDL_DestroySurface(surface);
+        }
     }
 
-    private static void Fill(SKCanvas canvas, SKRect box, float radius, SKColor top, SKColor bottom)
+    private static void Unpremultiply(Span<byte> pixels)
     {
-        var (from, to) = (new SKPoint(0, box.Top), new SKPoint(0, box.Bottom));
-        using var shade = SKShader.CreateLinearGradient(from, to, [top, bottom], SKShaderTileMode.Clamp);
-        using var paint = new SKPaint { IsAntialias = true, Shader = shade };
-        canvas.DrawRoundRect(box, radius, radius, paint);
+        for (var i = 0; i < pixels.Length; i++)
+        {
+            var alphaAt = i | 3;
+            if (i != alphaAt && pixels[alphaAt] > 0)
+            {
+                pixels[i] = (byte)Math.Min(pixels[i] * 255 / pixels[alphaAt], 255);
+            }
+        }
     }
 }

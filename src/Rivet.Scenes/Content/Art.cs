@@ -14,6 +14,9 @@ public static partial class Art
     private static readonly Lazy<FrozenDictionary<string, Lazy<Sprite>>> Sprites = new(FindFiles);
     private static readonly ConcurrentDictionary<string, Sprite> Repainted = [];
 
+    /// <summary>Needs no host, so a window can have it before the game starts.</summary>
+    public static Sprite AppIcon => Original("app-icon");
+
     /// <summary>The picture in <c>NAME.svg</c>. The host's window hears of it now, ahead of the first time it is drawn.</summary>
     public static Sprite Get(string name) => Announce(Original(name));
 

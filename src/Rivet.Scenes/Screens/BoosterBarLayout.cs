@@ -18,13 +18,7 @@ internal static class BoosterBarLayout
             .Named("Boosters");
         panel.boostersGo = bar.Owner.Add<CanvasGroup>();
         var place = Group(bar, HammerHint(panel)).Named("Bottom").Sized(1080, Height).Pivoted(Anchor.Bottom);
-        place.Owner.Add(new BannerAdsBasedUIRepositioner
-        {
-            repositionType = RepositionType.Anchor,
-            bannerOffset = 184,
-            defaultOffset = 90,
-        });
-        return place.At(Anchor.Bottom, 0, 0);
+        return AboveBanner(floor: 86, place.At(Anchor.Bottom, 0, 4));
     }
 
     private static Button Booster(BoosterType type)

@@ -17,7 +17,7 @@ internal sealed class StoreView : Component, IStoreView
 
     private readonly ReviewSheet _review = new();
     private readonly Slider _sheetProgress = ProgressBar(680);
-    private readonly Slider _stripProgress = ProgressBar(640, 44);
+    private readonly Slider _stripProgress = ProgressBar(600, 44);
     private readonly Sheet _downloadSheet;
     private readonly Image _downloadStrip;
     private Action? _cancel;
@@ -35,11 +35,11 @@ internal sealed class StoreView : Component, IStoreView
             _sheetProgress.At(0, -170),
             Button("Cancel", Theme.Blue, Cancel).Sized(440, 120).At(0, -340));
 
-        // It keeps to the top 150, above the tray, so that the level stays playable.
-        _downloadStrip = Card(1020, 140).Named("Download strip").Solid().At(Anchor.Top, 0, -76).Hidden().With(
+        // It keeps to the top 150, above the tray and beside the menu button, so that the level stays playable.
+        _downloadStrip = Card(916, 140).Named("Download strip").Solid().At(Anchor.Top, 70, -76).Hidden().With(
             Picture("app-icon").Sized(104).At(Anchor.Left, 80, 5),
-            Ink("Downloading the update...", 38).Aligned(TextAlignment.Left).Wide(630).At(-30, 32),
-            _stripProgress.At(-30, -20),
+            Ink("Downloading the update...", 38).Aligned(TextAlignment.Left).Wide(590).At(0, 32),
+            _stripProgress.At(0, -20),
             CloseButton(Cancel).At(Anchor.Right, -80, 2));
     }
 

@@ -44,6 +44,9 @@ public static partial class Widgets
     }
 
     /// <summary>A holder that fills its parent but for the banner advert, so that what stands on its floor rises clear.</summary>
-    public static RectTransform AboveBanner(params IEnumerable<EngineObject> children) =>
-        Group(children).Named("Above banner").Owner.Add<BannerAdsBasedUIRepositioner>().RectTransform;
+    public static RectTransform AboveBanner(params IEnumerable<EngineObject> children) => AboveBanner(0, children);
+
+    /// <param name="floor">How high its floor lies while there is no banner.</param>
+    public static RectTransform AboveBanner(float floor, params IEnumerable<EngineObject> children) =>
+        Group(children).Named("Above banner").Owner.Add(new BannerAdsBasedUIRepositioner { defaultOffset = floor }).RectTransform;
 }
