@@ -20,6 +20,7 @@ public sealed class Channels
 
     public EventChannel<Box> BoxArrived { get; } = new() { Name = nameof(BoxArrived) };
     public EventChannel<Box> BoxCompleted { get; } = new() { Name = nameof(BoxCompleted) };
+    public EventChannel<EventState> PiggyBankState { get; } = new() { Name = nameof(PiggyBankState) };
     public EventChannel<BoosterType> BoosterCount { get; } = new() { Name = nameof(BoosterCount) };
     public EventChannel<ResourceChangeInfo> ResourceChange { get; } = new() { Name = nameof(ResourceChange) };
 

@@ -1,4 +1,5 @@
 using Rivet.Game.Data;
+using Rivet.Game.PiggyBank;
 using Rivet.Scenes.Content;
 using Rivet.Scenes.Levels;
 using Rivet.Scenes.Models;
@@ -17,6 +18,7 @@ internal sealed class GameAssets
         var config = LoadConfig();
         var difficulty = LoadDifficulty();
         All = [config, difficulty, SpriteTables.Create(), (options.Levels ?? LevelCatalog.Load)()];
+        All.Add(DataFile.Load<PiggyBankData>("piggy-bank"));
         RemoteReaders = [new(config), new(difficulty)];
         RemoteReaders.Add(new(Updates.Settings));
         if (options.Configure is { } configure)

@@ -1,6 +1,7 @@
 using Rivet.Game.Boosters;
 using Rivet.Game.Data;
 using Rivet.Game.ItemResources;
+using Rivet.Game.PiggyBank;
 using Rivet.Game.Tracking;
 using Rivet.Platform.Adverts;
 using Rivet.Scenes.Content;
@@ -30,6 +31,7 @@ internal static class ServicesTemplate
         new ProcessService { IsAutoInit = true },
         new TickableService { IsAutoInit = true },
         new ItemResourceService(Channels.Current.ResourceChange),
+        new PiggyBankService(Channels.Current.PiggyBankState),
         new BoosterService
         {
             boosterCountUpdateEvent = Channels.Current.BoosterCount,
@@ -47,6 +49,7 @@ internal static class ServicesTemplate
                 new(new CommonProfile()),
                 new(new BoosterProfile()),
                 new(new TrackingProfile()),
+                new(new PiggyBankProfile()),
                 new(assets.Updates.Profile),
             ],
         },

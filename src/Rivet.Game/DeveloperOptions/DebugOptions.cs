@@ -1,6 +1,7 @@
 using Rivet.Game.Data;
 using Rivet.Game.Gameplay;
 using Rivet.Game.ItemResources;
+using Rivet.Game.PiggyBank;
 using Rivet.Game.UI;
 using Vornex.Ads;
 using Vornex.Core.Services;
@@ -22,6 +23,8 @@ public sealed class DebugOptions
     public int Level { get; set => field = value <= HighestLevel ? value : field; }
 
     public int Money { get; set => field = value is >= 0 and <= MostCoins ? value : field; }
+
+    public int PiggyBankCoin { get; set => field = value is >= 0 and <= MostCoins ? value : field; }
 
     public bool HideUI
     {
@@ -85,6 +88,8 @@ public sealed class DebugOptions
     }
 
     public void AddMoney() => ServiceManager.Require<ItemResourceService>().AddResource(ResourceType.Coin, Money, true);
+
+    public void AddPiggyBank() => ServiceManager.Require<PiggyBankService>().AddCoin(PiggyBankCoin);
 
     public void ChangeBackground()
     {

@@ -1,5 +1,6 @@
 using Rivet.Game.Boosters;
 using Rivet.Game.Data;
+using Rivet.Game.PiggyBank;
 using Rivet.Game.Tracking;
 using Rivet.Game.UI;
 using Vornex.Core.Services;
@@ -87,6 +88,7 @@ public sealed partial class GameController
     private void Win(Level level)
     {
         SetState(GameState.Win);
+        ServiceManager.Require<PiggyBankService>().CheckEventState();
         soundFxPlayer.PlayOneShot(allBoxCompletedSound, 0, 1);
         UIMainManager.Panel<InGamePanel>().SetFinishLevel();
         TrackingExtension.TrackWithLevel(TrackingEvents.WinLevel);
