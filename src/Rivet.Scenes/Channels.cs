@@ -24,6 +24,9 @@ public sealed class Channels
     public EventChannel<BoosterType> BoosterCount { get; } = new() { Name = nameof(BoosterCount) };
     public EventChannel<ResourceChangeInfo> ResourceChange { get; } = new() { Name = nameof(ResourceChange) };
 
+    /// <summary>Whether the player is free of adverts, each time that is applied.</summary>
+    public EventChannel<bool> NoAds { get; } = new() { Name = nameof(NoAds) };
+
     /// <summary>Carries the words that start and finish the tutorial's steps.</summary>
     public EventChannel<string> TutorialTrigger { get; } = new() { Name = nameof(TutorialTrigger) };
 }

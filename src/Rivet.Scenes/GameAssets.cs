@@ -21,6 +21,7 @@ internal sealed class GameAssets
         All.Add(DataFile.Load<PiggyBankData>("piggy-bank"));
         RemoteReaders = [new(config), new(difficulty)];
         RemoteReaders.Add(new(Updates.Settings));
+        All.Add(ShopFile.Load());
         if (options.Configure is { } configure)
         {
             configure(config);

@@ -2,6 +2,7 @@ using Rivet.Game.Boosters;
 using Rivet.Game.Data;
 using Rivet.Game.ItemResources;
 using Rivet.Game.PiggyBank;
+using Rivet.Game.Shop;
 using Rivet.Game.Tracking;
 using Rivet.Platform.Adverts;
 using Rivet.Scenes.Content;
@@ -37,6 +38,7 @@ internal static class ServicesTemplate
             boosterCountUpdateEvent = Channels.Current.BoosterCount,
             boosterPriceInCoinDict = DataFile.Load<Dictionary<BoosterType, int>>("booster-prices"),
         },
+        new ShopService(Channels.Current.NoAds) { IsAutoInit = true },
         TrackingSetup.CreateService(),
         TrackingSetup.CreateProgressTracker(),
 
@@ -49,6 +51,7 @@ internal static class ServicesTemplate
                 new(new CommonProfile()),
                 new(new BoosterProfile()),
                 new(new TrackingProfile()),
+                new(new ShopProfile()),
                 new(new PiggyBankProfile()),
                 new(assets.Updates.Profile),
             ],

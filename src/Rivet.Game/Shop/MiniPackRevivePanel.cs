@@ -1,0 +1,4 @@
+namespace Rivet.Game.Shop;
+
+/// <summary>The revive screen's offer.</summary>
+public sealed class MiniPackRevivePanel : MiniPackPanel;

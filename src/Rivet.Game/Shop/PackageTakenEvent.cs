@@ -1,0 +1,9 @@
+using Vornex.Core.Events;
+
+namespace Rivet.Game.Shop;
+
+/// <summary>A package was taken: its contents are granted and it is recorded.</summary>
+public sealed class PackageTakenEvent : GameEvent
+{
+    public string PackageId = "";
+}

@@ -1,0 +1,50 @@
+using Rivet.Engine.Tweens;
+using Rivet.Engine.UI;
+using Rivet.Game.UI;
+
+namespace Rivet.Game.Shop;
+
+/// <summary>The prop packs, as a carousel that turns its own pages.</summary>
+public sealed class PropPackCategoryGroup : ShopCategoryGroup
+{
+    public PageDotController pageDotController = null!;
+    public ScrollSnap scrollSnap = null!;
+
+    /// <summary>The real seconds for which a page stays.</summary>
+    public float delaySnap = 2;
+
+    private int curIndex;
+    private Tween? autoSnap;
+
+    public override void SetInfo()
+    {
+        base.SetInfo();
+        pageDotController.Initialize(packageDataList.Count, true);
+        scrollSnap.PageChanged -= pageDotController.SetDot;
+        scrollSnap.PageChanged += pageDotController.SetDot;
+        ViewPack(curIndex = 0);
+        SetAutoSnap(true);
+    }
+
+    public void ViewPack(int index)
+    {
+        scrollSnap.GoToPage(index);
+        pageDotController.SetDot(index);
+    }
+
+    public void SetAutoSnap(bool active)
+    {
+        autoSnap?.Kill();
+        autoSnap = active ? Tweening.DelayedCall(delaySnap, Advance).SetUnscaled().SetTarget(this) : null;
+    }
+
+    protected override void OnDisable() => SetAutoSnap(false);
+
+    // The page is read only now, because a swipe chooses its page after the finger is reported as lifted.
+    private void Advance()
+    {
+        curIndex = (scrollSnap.CurrentPage + 1) % packageDataList.Count;
+        ViewPack(curIndex);
+        SetAutoSnap(true);
+    }
+}

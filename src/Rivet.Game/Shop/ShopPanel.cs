@@ -1,0 +1,103 @@
+using Rivet.Engine.Input;
+using Rivet.Game.Data;
+using Rivet.Game.Gameplay;
+using Rivet.Game.UI;
+using Vornex.Core.Events;
+using Vornex.Core.Extensions;
+using Vornex.Core.Services;
+
+namespace Rivet.Game.Shop;
+
+/// <summary>The shop: a tab of the home screen, or a screen with a close button over whatever asked for coins.</summary>
+public sealed class ShopPanel : CoinPanel
+{
+    private const float BottomBarRoom = 230;
+
+    public SceneObject closeButGo = null!;
+    public string starterPackId = PackageIds.StarterPack;
+    public SceneObject starterPackGroup = null!;
+    public SceneObject noAdsGroup = null!;
+    public PropPackCategoryGroup propPackCategoryGroup = null!;
+    public RectTransform scrollRect = null!;
+    public RectTransform shopContent = null!;
+
+    /// <summary>The content's position at the coin packs. It is read when the frame of the opening has been laid out.</summary>
+    public float moneyPackPosY;
+
+    /// <summary>The sorting orders as a tab, below the bottom bar, and when opened for coins, above the popups.</summary>
+    public int tabOrder;
+    public int overPopupOrder;
+
+    public override void Show() => Open(isTab: true);
+
+    public void ShowMoneyPacks()
+    {
+        Open(isTab: false);
+        closeButGo.SetActive(true);
+    }
+
+    public override void OnInAnimationStart()
+    {
+        base.OnInAnimationStart();
+        RefreshGroups();
+        propPackCategoryGroup.SetAutoSnap(true);
+        StopListeningToFingers();
+        Gestures.Current.FingerDown += OnFingerDown;
+        Gestures.Current.FingerUp += OnFingerUp;
+    }
+
+    // The shop fills the screen, so whatever the level's cameras drew would be covered.
+    public override void OnInAnimationFinish() => CameraController.I.SetRendering(!IsVisible());
+
+    public override void OnOutAnimationStart()
+    {
+        base.OnOutAnimationStart();
+        propPackCategoryGroup.SetAutoSnap(false);
+        StopListeningToFingers();
+        closeButGo.SetActive(false);
+        CameraController.I.SetRendering(true);
+    }
+
+    protected override void OnEnable() => EventManager.Instance.AddListener<PackageTakenEvent>(OnPackageTaken);
+
+    protected override void OnDisable() => EventManager.Instance.RemoveListener<PackageTakenEvent>(OnPackageTaken);
+
+    private void Open(bool isTab)
+    {
+        uiPanel.Canvas.SortingOrder = isTab ? tabOrder : overPopupOrder;
+        base.Show();
+        scrollRect.SetBottom(isTab && GameController.I.currentState is GameState.PreStart ? BottomBarRoom : 0);
+        StartRoutine(CoSetContentPosition(toMoneyPacks: !isTab));
+    }
+
+    private IEnumerator<Wait> CoSetContentPosition(bool toMoneyPacks)
+    {
+        yield return Wait.EndOfFrame;
+        shopContent.AnchoredPosition = shopContent.AnchoredPosition with { Y = toMoneyPacks ? moneyPackPosY : 0 };
+    }
+
+    private void OnPackageTaken(PackageTakenEvent taken) => RefreshGroups();
+
+    private void RefreshGroups()
+    {
+        var shop = ServiceManager.Require<ShopService>();
+        starterPackGroup.SetActive(!shop.IsBoughtBefore(starterPackId));
+        noAdsGroup.SetActive(!shop.IsNoAds());
+    }
+
+    private void OnFingerDown(Finger finger)
+    {
+        if (propPackCategoryGroup.RectTransform.BoundsIn().Contains(finger.StartScreenPosition))
+        {
+            propPackCategoryGroup.SetAutoSnap(false);
+        }
+    }
+
+    private void OnFingerUp(Finger finger) => propPackCategoryGroup.SetAutoSnap(true);
+
+    private void StopListeningToFingers()
+    {
+        Gestures.Current.FingerDown -= OnFingerDown;
+        Gestures.Current.FingerUp -= OnFingerUp;
+    }
+}
