@@ -15,6 +15,23 @@ internal static class PanelMotions
 
     public static void StopPulse(this Image glow) => glow.Transform.KillTweens(complete: true);
 
+    /// <summary>Makes a glow turn and fade until <see cref="StopGlowLoop"/>.</summary>
+    public static void StartGlowLoop(this Image glow)
+    {
+        // The loops were stopped midway, and would otherwise run from there: ever dimmer, and with a jump in each turn.
+        glow.Color = glow.Color with { A = 1 };
+        glow.Transform.LocalEulerAngles = Vector3.Zero;
+        glow.TweenFade(0.2f, 2).SetEase(Ease.Linear).SetLoops(Tween.Endless, LoopType.Yoyo);
+        glow.Transform.TweenLocalRotation(new Vector3(0, 0, 360), 10, RotateMode.FastBeyond360)
+            .SetEase(Ease.Linear).SetLoops(Tween.Endless, LoopType.Restart);
+    }
+
+    public static void StopGlowLoop(this Image glow)
+    {
+        glow.KillTweens();
+        glow.Transform.KillTweens();
+    }
+
     /// <summary>Lets a group arrange the buttons that are shown now, and then leaves them alone.</summary>
     public static void ArrangeOnce(this LayoutGroup layout)
     {

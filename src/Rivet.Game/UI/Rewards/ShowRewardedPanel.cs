@@ -66,19 +66,7 @@ public sealed class ShowRewardedPanel : BaseUI
         onHide?.Invoke();
     }
 
-    public override void OnInAnimationStart()
-    {
-        // The loops were stopped midway, and would otherwise run from there: ever dimmer, and with a jump in each turn.
-        glow.Color = glow.Color with { A = 1 };
-        glow.Transform.LocalEulerAngles = Vector3.Zero;
-        glow.TweenFade(0.2f, 2).SetEase(Ease.Linear).SetLoops(Tween.Endless, LoopType.Yoyo);
-        glow.Transform.TweenLocalRotation(new Vector3(0, 0, 360), 10, RotateMode.FastBeyond360)
-            .SetEase(Ease.Linear).SetLoops(Tween.Endless, LoopType.Restart);
-    }
+    public override void OnInAnimationStart() => glow.StartGlowLoop();
 
-    public override void OnOutAnimationStart()
-    {
-        glow.KillTweens();
-        glow.Transform.KillTweens();
-    }
+    public override void OnOutAnimationStart() => glow.StopGlowLoop();
 }
