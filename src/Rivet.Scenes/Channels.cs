@@ -18,6 +18,9 @@ public sealed class Channels
     /// <summary>True for a win, false for a loss.</summary>
     public EventChannel<bool> LevelFinished { get; } = new() { Name = nameof(LevelFinished) };
 
+    public EventChannel DailyRewardClaimed { get; } = new() { Name = nameof(DailyRewardClaimed) };
+    public EventChannel DailyRewardCoolDownFinished { get; } = new() { Name = nameof(DailyRewardCoolDownFinished) };
+
     public EventChannel<Box> BoxArrived { get; } = new() { Name = nameof(BoxArrived) };
     public EventChannel<Box> BoxCompleted { get; } = new() { Name = nameof(BoxCompleted) };
     public EventChannel<EventState> PiggyBankState { get; } = new() { Name = nameof(PiggyBankState) };

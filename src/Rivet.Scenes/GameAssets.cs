@@ -1,3 +1,4 @@
+using Rivet.Game.DailyRewards;
 using Rivet.Game.Data;
 using Rivet.Game.PiggyBank;
 using Rivet.Scenes.Content;
@@ -22,6 +23,7 @@ internal sealed class GameAssets
         RemoteReaders = [new(config), new(difficulty)];
         RemoteReaders.Add(new(Updates.Settings));
         All.Add(ShopFile.Load());
+        All.Add(DataFile.Load<DailyRewardData>("daily-rewards"));
         if (options.Configure is { } configure)
         {
             configure(config);

@@ -1,4 +1,5 @@
 using Rivet.Game.Boosters;
+using Rivet.Game.DailyRewards;
 using Rivet.Game.Data;
 using Rivet.Game.ItemResources;
 using Rivet.Game.PiggyBank;
@@ -39,6 +40,13 @@ internal static class ServicesTemplate
             boosterPriceInCoinDict = DataFile.Load<Dictionary<BoosterType, int>>("booster-prices"),
         },
         new ShopService(Channels.Current.NoAds) { IsAutoInit = true },
+        new DailyRewardService
+        {
+            IsAutoInit = true,
+            rewardClaimedEvent = Channels.Current.DailyRewardClaimed,
+            rewardCoolDownFinishedEvent = Channels.Current.DailyRewardCoolDownFinished,
+            levelFinishedEvent = Channels.Current.LevelFinished,
+        },
         TrackingSetup.CreateService(),
         TrackingSetup.CreateProgressTracker(),
 
@@ -49,6 +57,7 @@ internal static class ServicesTemplate
             profiles =
             [
                 new(new CommonProfile()),
+                new(new DailyRewardProfile()),
                 new(new BoosterProfile()),
                 new(new TrackingProfile()),
                 new(new ShopProfile()),

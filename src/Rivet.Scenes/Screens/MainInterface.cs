@@ -19,6 +19,7 @@ internal static class MainInterface
         GetBoosterLayout.Build(),
         SettingsLayout.Build(),
         SessionInfoLayout.Build(),
+        DailyRewardLayout.Build(),
         ReviveLayout.Build(),
         LoseLayout.Build(),
         TopBarLayout.Build(),

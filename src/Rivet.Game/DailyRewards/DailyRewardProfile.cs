@@ -1,0 +1,41 @@
+using Rivet.Game.Data;
+using Vornex.PlayerProfile;
+
+namespace Rivet.Game.DailyRewards;
+
+/// <summary>Saves the daily board, and fits a loaded one to the table, which may have changed since.</summary>
+public sealed class DailyRewardProfile : RecordProfile<DailyRewardProfileInfo>
+{
+    // A clock that was set back must not bring a new day, but a date beyond belief must not freeze the board for good.
+    private static readonly TimeSpan LongestWait = TimeSpan.FromDays(366);
+
+    private static List<DailyRewardItemData> Table => GameData.Get<DailyRewardData>().items;
+
+    protected override DailyRewardProfileInfo CreateDefault() =>
+        new() { lastResetTime = DateTimeWrapper.Now, itemProfiles = [.. Table.Select(DailyRewardItemProfile.Fresh)] };
+
+    protected override void Repair(DailyRewardProfileInfo loaded)
+    {
+        loaded.itemProfiles = [.. Table.Select((row, i) => Fit(loaded.itemProfiles?.ElementAtOrDefault(i), row))];
+        loaded.adsItemMilestone = Math.Max(loaded.adsItemMilestone, 0);
+        if (loaded.lastResetTime - DateTimeWrapper.Now > LongestWait)
+        {
+            loaded.lastResetTime = DateTimeWrapper.Now;
+        }
+    }
+
+    private static DailyRewardItemProfile Fit(DailyRewardItemProfile? saved, DailyRewardItemData row)
+    {
+        if (saved is not { state: RewardItemState.CoolDown or RewardItemState.Available or RewardItemState.Claimed })
+        {
+            return DailyRewardItemProfile.Fresh(row);
+        }
+
+        if (saved.state == RewardItemState.CoolDown && !row.coolDown)
+        {
+            saved.EndCoolDown();
+        }
+
+        return saved;
+    }
+}
