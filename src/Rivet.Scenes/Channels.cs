@@ -30,6 +30,9 @@ public sealed class Channels
     /// <summary>Whether the player is free of adverts, each time that is applied.</summary>
     public EventChannel<bool> NoAds { get; } = new() { Name = nameof(NoAds) };
 
+    /// <summary>Carries the spins that are left.</summary>
+    public EventChannel<int> SpinFinished { get; } = new() { Name = nameof(SpinFinished) };
+
     /// <summary>Carries the words that start and finish the tutorial's steps.</summary>
     public EventChannel<string> TutorialTrigger { get; } = new() { Name = nameof(TutorialTrigger) };
 }

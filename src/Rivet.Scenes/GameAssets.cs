@@ -1,6 +1,7 @@
 using Rivet.Game.DailyRewards;
 using Rivet.Game.Data;
 using Rivet.Game.PiggyBank;
+using Rivet.Game.LuckySpin;
 using Rivet.Scenes.Content;
 using Rivet.Scenes.Levels;
 using Rivet.Scenes.Models;
@@ -20,6 +21,7 @@ internal sealed class GameAssets
         var difficulty = LoadDifficulty();
         All = [config, difficulty, SpriteTables.Create(), (options.Levels ?? LevelCatalog.Load)()];
         All.Add(DataFile.Load<PiggyBankData>("piggy-bank"));
+        All.Add(DataFile.Load<LuckySpinData>("lucky-spin"));
         RemoteReaders = [new(config), new(difficulty)];
         RemoteReaders.Add(new(Updates.Settings));
         All.Add(ShopFile.Load());

@@ -2,6 +2,7 @@ using Rivet.Game.Boosters;
 using Rivet.Game.DailyRewards;
 using Rivet.Game.Data;
 using Rivet.Game.ItemResources;
+using Rivet.Game.LuckySpin;
 using Rivet.Game.PiggyBank;
 using Rivet.Game.Shop;
 using Rivet.Game.Tracking;
@@ -47,6 +48,7 @@ internal static class ServicesTemplate
             rewardCoolDownFinishedEvent = Channels.Current.DailyRewardCoolDownFinished,
             levelFinishedEvent = Channels.Current.LevelFinished,
         },
+        new LuckySpinService(),
         TrackingSetup.CreateService(),
         TrackingSetup.CreateProgressTracker(),
 
@@ -61,6 +63,7 @@ internal static class ServicesTemplate
                 new(new BoosterProfile()),
                 new(new TrackingProfile()),
                 new(new ShopProfile()),
+                new(new LuckySpinProfile()),
                 new(new PiggyBankProfile()),
                 new(assets.Updates.Profile),
             ],

@@ -24,6 +24,7 @@ internal static class MainInterface
         LoseLayout.Build(),
         TopBarLayout.Build(),
         RateMeLayout.Build(),
+        LuckySpinLayout.Build(),
         CongratulationLayout.Build(),
         WinLayout.Build(),
         TutorialLayout.Build(),
