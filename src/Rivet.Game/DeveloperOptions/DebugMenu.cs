@@ -23,7 +23,12 @@ public static class DebugMenu
         },
         new("Wallet")
         {
-            Values = [Number("Coins", () => options.Money, n => options.Money = n) with { Use = new("Add", options.AddMoney) }],
+            Values =
+            [
+                Number("Coins", () => options.Money, n => options.Money = n) with { Use = new("Add", options.AddMoney) },
+                Number("Piggy bank", () => options.PiggyBankCoin, n => options.PiggyBankCoin = n)
+                    with { Use = new("Save", options.AddPiggyBank) },
+            ],
         },
         new("Picture")
         {

@@ -82,7 +82,8 @@ public sealed partial class GameController
             }
         }
 
-        void Pay() => UIMainManager.Panel<WinPanel>().SetInfo(wonLevel, difficulty, GameData.Config.rewardCoinPerLevel);
+        void Pay() => UIMainManager.Panel<WinPanel>()
+            .SetInfo(wonLevel, difficulty, GameData.Config.rewardCoinPerLevel, GameData.Config.rewardPiggyBankPerLevel);
     }
 
     private void Win(Level level)

@@ -1,6 +1,7 @@
 using Rivet.Game.Data;
 using Rivet.Game.GameEvents;
 using Rivet.Game.ItemResources;
+using Rivet.Game.UI;
 using Vornex.Core.Processes;
 using Vornex.Core.Services;
 using Vornex.Core.Utils;
@@ -10,6 +11,8 @@ namespace Rivet.Game.PiggyBank;
 /// <summary>Gathers coins from won levels. A full bank pays them out when it is broken, and empties itself if left too long.</summary>
 public sealed class PiggyBankService : AssetService
 {
+    private const float OfferDelay = 0.3f;
+
     private readonly EventChannel<EventState> _stateChangeEvent;
     private readonly CountDownProcess _countDownProcess = new();
     private bool isCountDown;
@@ -131,6 +134,18 @@ public sealed class PiggyBankService : AssetService
         {
             ServiceManager.Require<ItemResourceService>().AddResource(ResourceType.Coin, TotalCoin, false);
             RestartPiggyBank();
+        }
+    }
+
+    /// <summary>Opens a full bank's screen, at most once in every few levels.</summary>
+    public void CheckShowPiggyBankFirstTime()
+    {
+        var level = GameData.Player.level;
+        if (Info.eventState == EventState.Full
+            && (long)level - Info.lastLevelShowOffer >= GameData.Config.piggyBankOfferLevelInterval)
+        {
+            UIMainManager.Panel<PiggyBankPanel>().SetInfo(OfferDelay);
+            Info.lastLevelShowOffer = level;
         }
     }
 

@@ -27,6 +27,7 @@ internal static class MainInterface
         LuckySpinLayout.Build(),
         CongratulationLayout.Build(),
         WinLayout.Build(),
+        PiggyBankLayout.Build(),
         TutorialLayout.Build(),
         TooltipLayout.Build(),
         RewardsLayout.Build(),

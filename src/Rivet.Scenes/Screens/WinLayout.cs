@@ -23,11 +23,12 @@ internal static class WinLayout
                 Stage(panel).At(0, 170),
                 panel.titleTxt = Ribbon(),
                 CloseButton(panel.OnCloseClick),
-                Reward(panel).At(0, -275),
+                Row(24, Reward(panel), PiggyShare(panel)).At(0, -275),
                 Row(
                     24,
                     Button("x3", Theme.Violet, panel.OnMultipleRewardClick, width: 290).WithIcon("coin").Named("Triple"),
                     Button("Next", Theme.Go, panel.OnNextClick, width: 470)).At(Anchor.Bottom, 0, 160)),
+            PiggyTotal(panel).At(Anchor.TopRight, -180, -80),
             .. panel.confetties,
         ];
     }
@@ -52,4 +53,23 @@ internal static class WinLayout
     private static Image Reward(WinPanel panel) => Well(340, 140).Named("Reward").With(
         panel.coinIcon = Picture("coin").Sized(112).At(-76, 0).RectTransform,
         panel.cointTxt = Label(size: 84).Wide(160).At(70, 0));
+
+    private static Image PiggyShare(WinPanel panel)
+    {
+        var share = Well(340, 140).With(
+            panel.addPiggyIcon = Picture("piggy").Sized(128).At(-76, 4).RectTransform,
+            panel.addPiggyCoinTxt = Label(size: 84).Wide(160).At(70, 0));
+        panel.addPiggyGroup = share.Owner;
+        return share;
+    }
+
+    // The coin counter's twin, in the other corner.
+    private static Image PiggyTotal(WinPanel panel)
+    {
+        var total = Card(290, 92).With(
+            panel.totalPiggyCoinTxt = Ink(size: 54).Stretched(70, 12, 20, 4),
+            panel.piggyBankPos = Picture("piggy").Sized(136).At(Anchor.Left, 4, 4).RectTransform);
+        panel.totalPiggyGroup = total.Owner;
+        return total;
+    }
 }

@@ -66,6 +66,17 @@ public sealed class LevelDifficultyWarningPanel : BaseUI
 
     private IEnumerator<Wait> CoShowForAWhile()
     {
+        // It would play unseen beneath an offer that opened with the level.
+        while (GameController.I.currentState == GameState.Pause)
+        {
+            yield return Wait.Frame;
+        }
+
+        if (GameController.I.currentLevel is null)
+        {
+            yield break;
+        }
+
         Show();
         yield return Wait.Seconds(waitToCloseTime);
         Hide();

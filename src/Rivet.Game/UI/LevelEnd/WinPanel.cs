@@ -6,6 +6,7 @@ using Rivet.Game.Data;
 using Rivet.Game.GameEvents;
 using Rivet.Game.Gameplay;
 using Rivet.Game.ItemResources;
+using Rivet.Game.PiggyBank;
 using Rivet.Game.SoundAndHaptic;
 using Rivet.Game.Tutorials;
 using Vornex.Ads;
@@ -19,11 +20,18 @@ public sealed class WinPanel : CoinPanel
     private const int FlyingCoins = 10;
     private const int Multiplier = 3;
     private const float CountTime = 1;
+    private const float PiggyCountTime = 0.5f;
     private const float WaitToHideTime = 2;
 
     public Text titleTxt = null!;
     public Text cointTxt = null!;
     public RectTransform coinIcon = null!;
+    public SceneObject addPiggyGroup = null!;
+    public SceneObject totalPiggyGroup = null!;
+    public RectTransform addPiggyIcon = null!;
+    public Text addPiggyCoinTxt = null!;
+    public Text totalPiggyCoinTxt = null!;
+    public RectTransform piggyBankPos = null!;
     public List<ParticleSystem> confetties = [];
     public SkeletonPlayer mascotBodyAnim = null!;
     public SkeletonPlayer mascotHandAnim = null!;
@@ -33,22 +41,28 @@ public sealed class WinPanel : CoinPanel
     public string winSound = "";
 
     private int _coin;
+    private int _piggyBankCoin;
+    private bool showPiggyBank;
+    private int _curPiggyBankTotal;
     private Sequence? _finishSeq;
     private bool _isTripled;
     private bool _isLeaving;
 
     private static ItemResourceService Wallet => ServiceManager.Require<ItemResourceService>();
 
+    private static PiggyBankService Bank => ServiceManager.Require<PiggyBankService>();
+
     private Sequence FinishSeq => _finishSeq is { IsActive: true } ? _finishSeq : _finishSeq = new Sequence().SetTarget(this).Pause();
 
     /// <summary>The wallet has the coins at once; the counter follows when they have flown to it.</summary>
-    public void SetInfo(int level, Difficulty difficulty, int coin)
+    public void SetInfo(int level, Difficulty difficulty, int coin, int piggyBankCoin)
     {
         _coin = coin;
         _isTripled = _isLeaving = false;
         titleTxt.Value = $"level {level}";
         Wallet.AddResource(ResourceType.Coin, coin, false);
         cointTxt.Value = $"{coin}";
+        FeedPiggyBank(piggyBankCoin);
 
         var isEasy = difficulty == Difficulty.Easy;
         mascotBodyAnim.Play(isEasy ? "Anim_win_1_1" : "Anim_win_hard_2_1", loop: true);
@@ -88,10 +102,29 @@ public sealed class WinPanel : CoinPanel
             _isTripled = true;
             cointTxt.Value = $"{Multiplier * _coin}";
             Wallet.AddResource(ResourceType.Coin, (Multiplier - 1) * _coin, false);
-            FinishSeq.Append(Tweening.Count(_coin, Multiplier * _coin, CountTime, count => cointTxt.Value = $"{count}"));
+            if (showPiggyBank)
+            {
+                Bank.AddCoin((Multiplier - 1) * _coin);
+            }
+
+            FinishSeq.Append(Tweening.Count(_coin, Multiplier * _coin, CountTime, count =>
+            {
+                cointTxt.Value = $"{count}";
+                addPiggyCoinTxt.Value = $"{_piggyBankCoin + count - _coin}";
+            }));
         }
 
         OnNextClick();
+    }
+
+    private void FeedPiggyBank(int coin)
+    {
+        (_piggyBankCoin, _curPiggyBankTotal) = (coin, Bank.TotalCoin);
+        showPiggyBank = Bank.AddCoin(coin);
+        addPiggyGroup.SetActive(showPiggyBank);
+        totalPiggyGroup.SetActive(showPiggyBank);
+        addPiggyCoinTxt.Value = $"{coin}";
+        totalPiggyCoinTxt.Value = $"{_curPiggyBankTotal}";
     }
 
     private void Leave(Action way)
@@ -145,13 +178,20 @@ public sealed class WinPanel : CoinPanel
         if (!UIMainManager.Panel<TutorialPanel>().IsTutorial)
         {
             goOn();
+            Bank.CheckShowPiggyBankFirstTime();
         }
     }
 
-    private void PlayCoinFly() => UIMainManager.I.particleAttractor.CastParticle(
-        coinIcon,
-        UIMainManager.Panel<TopPanel>().coinPos,
-        FlyingCoins,
-        (int)UIParticleAttractorType.Money,
-        () => Wallet.RaiseResourceChangeEvent(true));
+    private void PlayCoinFly()
+    {
+        CoinFlight.ToCounter(coinIcon, FlyingCoins);
+        if (showPiggyBank)
+        {
+            CoinFlight.Between(addPiggyIcon, piggyBankPos, FlyingCoins, CountPiggyTotal);
+        }
+    }
+
+    private void CountPiggyTotal() => Tweening
+        .Count(_curPiggyBankTotal, Bank.TotalCoin, PiggyCountTime, count => totalPiggyCoinTxt.Value = $"{count}")
+        .SetTarget(this);
 }

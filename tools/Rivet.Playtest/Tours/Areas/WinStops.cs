@@ -17,7 +17,7 @@ internal sealed class WinStops : IArea
         new("hard", Hard) { Start = ShortLevel(RatingLevel, "Hard") },
     ];
 
-    private static GameStart ShortLevel(int level, string difficulty)
+    public static GameStart ShortLevel(int level, string difficulty)
     {
         var text = $"name Plate\ndifficulty {difficulty}\ncolours 1\npiece plate still\n box pine 7,1,3\n screws top -2/0/2,0";
         return new GameStart
@@ -51,7 +51,7 @@ internal sealed class WinStops : IArea
         game.Shot("tripled", after: 1.7);
     }
 
-    private static void WaitForWinPanel(Visit game)
+    public static void WaitForWinPanel(Visit game)
     {
         game.WaitFor<WinPanel>();
         game.Run(0.3);
