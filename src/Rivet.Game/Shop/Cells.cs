@@ -36,6 +36,9 @@ internal static class Cells
         IEnumerator<Wait> Settle()
         {
             yield return Wait.Seconds(0.5f);
+
+            // A hidden screen is not laid out by itself, and this is the last chance.
+            Host.Current.Ui.UpdateLayout();
             SetEnabled(false);
         }
 

@@ -21,12 +21,20 @@ public sealed class ShopPanel : CoinPanel
     public RectTransform scrollRect = null!;
     public RectTransform shopContent = null!;
 
-    /// <summary>The content's position at the coin packs. It is read when the frame of the opening has been laid out.</summary>
-    public float moneyPackPosY;
+    /// <summary>The section of the coin packs, a child of the content.</summary>
+    public RectTransform moneyPackGroup = null!;
+
+    /// <summary>How far below the top of the view that section is placed.</summary>
+    public float moneyPackMargin;
 
     /// <summary>The sorting orders as a tab, below the bottom bar, and when opened for coins, above the popups.</summary>
     public int tabOrder;
     public int overPopupOrder;
+
+    /// <summary>The content's position at the coin packs, which move up as the groups above them are hidden.</summary>
+    public float moneyPackPosY => MathF.Min(
+        shopContent.Rect.Max.Y - moneyPackGroup.LocalPosition.Y - moneyPackGroup.Rect.Max.Y - moneyPackMargin,
+        MathF.Max(0, shopContent.Size.Y - scrollRect.Size.Y));
 
     public override void Show() => Open(isTab: true);
 
@@ -39,7 +47,6 @@ public sealed class ShopPanel : CoinPanel
     public override void OnInAnimationStart()
     {
         base.OnInAnimationStart();
-        RefreshGroups();
         propPackCategoryGroup.SetAutoSnap(true);
         StopListeningToFingers();
         Gestures.Current.FingerDown += OnFingerDown;
@@ -66,6 +73,7 @@ public sealed class ShopPanel : CoinPanel
     {
         uiPanel.Canvas.SortingOrder = isTab ? tabOrder : overPopupOrder;
         base.Show();
+        RefreshGroups();
         scrollRect.SetBottom(isTab && GameController.I.currentState is GameState.PreStart ? BottomBarRoom : 0);
         StartRoutine(CoSetContentPosition(toMoneyPacks: !isTab));
     }
@@ -73,6 +81,7 @@ public sealed class ShopPanel : CoinPanel
     private IEnumerator<Wait> CoSetContentPosition(bool toMoneyPacks)
     {
         yield return Wait.EndOfFrame;
+        Host.Current.Ui.UpdateLayout();
         shopContent.AnchoredPosition = shopContent.AnchoredPosition with { Y = toMoneyPacks ? moneyPackPosY : 0 };
     }
 

@@ -15,10 +15,10 @@ internal static class BottomBarLayout
     // The board runs on behind the banner, so that lifting the bar leaves no gap below it.
     private const float Skirt = 200;
 
-    public static BottomPanel Build(UIMainManager manager, BaseUI home) =>
-        Screen<BottomPanel>(SortingOrders.BottomBar, panel => [AboveBanner(Bar(panel, manager, home))], Entrance.FromBottom);
+    public static BottomPanel Build(UIMainManager manager, BaseUI home, BaseUI shop) => Screen<BottomPanel>(
+        SortingOrders.BottomBar, panel => [AboveBanner(Bar(panel, manager, home, shop))], Entrance.FromBottom);
 
-    private static RectTransform Bar(BottomPanel panel, UIMainManager manager, BaseUI home)
+    private static RectTransform Bar(BottomPanel panel, UIMainManager manager, BaseUI home, BaseUI shop)
     {
         var marker = Card(TabWidth - 20, Height + 22, Theme.Blue).Named("Marker").At(0, 13);
         panel.tabChosenBgTrans = marker.RectTransform;
@@ -30,7 +30,7 @@ internal static class BottomBarLayout
         ];
 
         var bar = Group(Picture("bar-board").Stretched(-4, -Skirt, -4, 0).Solid(), marker).With(tabs).Named("Tabs");
-        manager.mainTabs = new TabsUI { tabName = "Main", tabBtns = tabs, tabContents = [null, home, null], defaultTabIndex = 1 };
+        manager.mainTabs = new TabsUI { tabName = "Main", tabBtns = tabs, tabContents = [shop, home, null], defaultTabIndex = 1 };
         bar.Owner.Add(manager.mainTabs).OnTabChange += panel.OnTabChange;
         return bar.Sized(1080, Height).At(Anchor.Bottom, 0, Height / 2);
     }

@@ -1,4 +1,3 @@
-using Rivet.Engine.UI;
 using Rivet.Game.UI;
 using Rivet.Scenes.Theming;
 using Vornex.UI;
@@ -14,8 +13,8 @@ internal static class HomeLayout
 
     public static BaseUI[] BuildWithBar(UIMainManager manager)
     {
-        var home = Build();
-        return [home, BottomBarLayout.Build(manager, home)];
+        var (home, shop) = (Build(), ShopLayout.Build());
+        return [home, shop, BottomBarLayout.Build(manager, home, shop)];
     }
 
     private static HomePanel Build() => Screen<HomePanel>(SortingOrders.Home, blocks: true, content: panel =>
@@ -43,11 +42,5 @@ internal static class HomeLayout
         var holder = Group(button.With(panel.difficultyTxt)).Sized(PlayWidth, PlayHeight);
         holder.Owner.Add<Pulse>();
         return holder;
-    }
-
-    private static Image Filling(this Image picture)
-    {
-        picture.PreserveAspect = false;
-        return picture.Stretched();
     }
 }

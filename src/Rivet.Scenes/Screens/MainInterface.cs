@@ -14,6 +14,7 @@ internal static class MainInterface
     private static BaseUI[] Screens(UIMainManager manager) =>
     [
         .. HomeLayout.BuildWithBar(manager),
+        StarterPackLayout.Build(),
         InGameLayout.Build(),
         DifficultyWarningLayout.Build(),
         GetBoosterLayout.Build(),

@@ -34,6 +34,7 @@ internal static class ShopLayout
             panel.moneyPackGroup = Section("Coins", Shelf(ShopCategory.Coins, PackageCards.Coins, columns: 2)));
         shelves.Content.Owner.Get<LayoutGroup>()!.Padding = new Edges(0, 2 * Gap, 0, Overhang);
         (panel.scrollRect, panel.shopContent) = (shelves.Stretched(0, 0, 0, ClipTop).RectTransform, shelves.Content);
+        panel.moneyPackMargin = Overhang;
         panel.closeButGo = CloseButton(panel.Hide).At(Anchor.TopRight, -96, -84).Hidden().Owner;
         return
         [

@@ -110,6 +110,16 @@ public static class Placing
         }
     }
 
+    extension(Image picture)
+    {
+        /// <summary>Fills the parent, whatever that does to the picture's shape.</summary>
+        public Image Filling()
+        {
+            picture.PreserveAspect = false;
+            return picture.Stretched();
+        }
+    }
+
     extension(Text text)
     {
         public Text Aligned(TextAlignment alignment)

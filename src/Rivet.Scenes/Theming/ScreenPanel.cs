@@ -1,4 +1,5 @@
 using Rivet.Engine.Tweens;
+using Rivet.Engine.UI;
 using Vornex.UI;
 
 namespace Rivet.Scenes.Theming;
@@ -24,6 +25,9 @@ internal sealed class ScreenPanel : UIPanel
         base.Show(instantAction);
         GroupSettings.Interactable = true;
         Shield?.SetActive(true);
+
+        // A screen may change its order between one showing and the next.
+        Shield?.Get<Canvas>()!.SortingOrder = Canvas.SortingOrder - 1;
     }
 
     public override void Hide(bool instantAction, bool shouldDisable)

@@ -13,7 +13,7 @@ internal sealed class ShopStops : IArea
         Navigation.GoHome();
         game.Click<BottomPanel>("Shop");
         game.Shot("top");
-        game.Drag(new(540, 1400), new(540, 550), seconds: 3);
+        game.Drag(new(540, 600), new(540, 1500), seconds: 3);
         game.Shot("scrolled", after: 1);
     }
 
