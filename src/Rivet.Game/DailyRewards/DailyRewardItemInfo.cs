@@ -15,7 +15,7 @@ public sealed class DailyRewardItemInfo
     public readonly CountDownProcessPause? coolDownCountDown;
     public Action? coolDownFinishedCallback;
 
-    private int _launchedSeconds;
+    private int _launchedSeconds = int.MaxValue;
 
     public DailyRewardItemInfo(DailyRewardItemData data, DailyRewardItemProfile profile)
     {
@@ -26,15 +26,15 @@ public sealed class DailyRewardItemInfo
             coolDownCountDown.TerminateCallback += OnCoolDownFinished;
         }
 
-        _launchedSeconds = int.MaxValue;
         CatchUp();
     }
 
     public RewardItemState State => profile.state;
 
     /// <summary>What is left of a running cooldown, also before its countdown has had its first step.</summary>
-    public int SecondsLeft =>
-        coolDownCountDown is { State: ProcessState.STARTED or ProcessState.TERMINATED } ? coolDownCountDown.Current : _launchedSeconds;
+    public int SecondsLeft => coolDownCountDown is { State: ProcessState.STARTED or ProcessState.TERMINATED }
+        ? coolDownCountDown.Current
+        : _launchedSeconds;
 
     private static long Now => TimeUtils.ConvertToTimeInSecond(DateTimeWrapper.Now);
 

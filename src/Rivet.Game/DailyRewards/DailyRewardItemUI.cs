@@ -102,8 +102,6 @@ public sealed class DailyRewardItemUI : Component
         tutorialTriggerEvent.Raise(buttonClickTrigger);
     }
 
-    protected override void OnDestroy() => _info?.coolDownCountDown?.TimeUpdateCallback -= UpdateCoolDown;
-
     private void OnAdvertWatched(DateTime day)
     {
         if (day == Board.LastResetTime)

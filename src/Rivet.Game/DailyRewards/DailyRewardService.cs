@@ -133,7 +133,8 @@ public sealed class DailyRewardService : AssetService
                 break;
         }
 
-        ServiceManager.Require<TrackingService>().TrackEvent(TrackingEvents.DailyRewardClaim, TrackingParameters.CheckPoint, index);
+        ServiceManager.Require<TrackingService>()
+            .TrackEvent(TrackingEvents.DailyRewardClaim, TrackingParameters.CheckPoint, index);
     }
 
     /// <summary>0 at the chain's first row and 1 at its last; more once that has been claimed.</summary>
