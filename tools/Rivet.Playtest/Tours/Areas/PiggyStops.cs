@@ -18,6 +18,7 @@ internal sealed class PiggyStops : IArea
         game.Click<PiggyBankPanel>("Continue");
         game.WaitUntilPlayable();
 
+        game.Profile.hasRated = true;
         game.Controller.OnFinishLevel(true);
         WinStops.WaitForWinPanel(game);
         game.Shot("win", after: 3);
