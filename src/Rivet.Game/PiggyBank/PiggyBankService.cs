@@ -8,7 +8,7 @@ using Vornex.Core.Utils;
 
 namespace Rivet.Game.PiggyBank;
 
-/// <summary>Gathers coins from won levels. A full bank pays them out when it is broken, and empties itself if left too long.</summary>
+/// <summary>Gathers coins from won levels. A full bank pays when it is broken, and empties itself if left too long.</summary>
 public sealed class PiggyBankService : AssetService
 {
     private const float OfferDelay = 0.3f;
