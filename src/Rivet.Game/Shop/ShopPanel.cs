@@ -38,11 +38,7 @@ public sealed class ShopPanel : CoinPanel
 
     public override void Show() => Open(isTab: true);
 
-    public void ShowMoneyPacks()
-    {
-        Open(isTab: false);
-        closeButGo.SetActive(true);
-    }
+    public void ShowMoneyPacks() => Open(isTab: false);
 
     public override void OnInAnimationStart()
     {
@@ -74,6 +70,7 @@ public sealed class ShopPanel : CoinPanel
         uiPanel.Canvas.SortingOrder = isTab ? tabOrder : overPopupOrder;
         base.Show();
         RefreshGroups();
+        closeButGo.SetActive(!isTab);
         scrollRect.SetBottom(isTab && GameController.I.currentState is GameState.PreStart ? BottomBarRoom : 0);
         StartRoutine(CoSetContentPosition(toMoneyPacks: !isTab));
     }

@@ -4,6 +4,7 @@ using Rivet.Engine.UI;
 using Rivet.Game.Data;
 using Rivet.Game.Gameplay;
 using Rivet.Game.ItemResources;
+using Rivet.Game.Shop;
 using Vornex.Core.Services;
 
 namespace Rivet.Game.UI;
@@ -51,9 +52,21 @@ public sealed class ResourceItemUI : Component
 
     public void OnAddResourceClick()
     {
-        if (GameController.I.currentState is GameState.PreStart)
+        // The shop would open unseen behind a reward.
+        if (UIMainManager.Panel<ShowRewardedPanel>().IsVisible())
+        {
+            return;
+        }
+
+        // Under a popup the tabs stay as they are, so that closing the shop leads back to it.
+        var isUnderPopup = UIMainManager.I.panels.Exists(static panel => panel.uiPanel.bg is not null);
+        if (GameController.I.currentState is GameState.PreStart && !isUnderPopup)
         {
             UIMainManager.I.mainTabs.OnTabButtonClicked(ShopTab);
+        }
+        else
+        {
+            UIMainManager.Panel<ShopPanel>().ShowMoneyPacks();
         }
     }
 

@@ -2,6 +2,7 @@ using Rivet.Engine.UI;
 using Rivet.Game.Boosters;
 using Rivet.Game.Data;
 using Rivet.Game.Gameplay;
+using Rivet.Game.Shop;
 using Rivet.Game.Tracking;
 using Vornex.Core.Extensions;
 using Vornex.Core.Services;
@@ -68,6 +69,7 @@ public sealed class GetBoosterPanel : CoinPanel
         }
         else
         {
+            UIMainManager.Panel<ShopPanel>().ShowMoneyPacks();
             ToopTipPanel.Say("Not enough Money");
         }
     }

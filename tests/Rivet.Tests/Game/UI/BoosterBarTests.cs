@@ -78,6 +78,7 @@ public sealed class BoosterBarTests
         AssertSaid(game, "Ads is not available! Please try again later");
         game.Click("GetBoosterPanel/Buy");
         AssertSaid(game, "Not enough Money");
+        game.Click("ShopPanel/Close");
 
         game.Click("GetBoosterPanel/Close");
         game.RunUntil(() => game.State == GameState.Playing);
