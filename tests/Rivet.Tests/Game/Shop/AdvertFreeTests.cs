@@ -1,0 +1,59 @@
+using Rivet.Engine;
+using Rivet.Game.Shop;
+using Rivet.Tests.Support;
+using static Rivet.Tests.Game.Shop.ShopPlay;
+
+namespace Rivet.Tests.Game.Shop;
+
+public sealed class AdvertFreeTests
+{
+    private readonly ManualCalendar _calendar = new();
+
+    [Fact]
+    public void A_week_removes_the_banner_at_once_and_ends_after_seven_days_across_restarts()
+    {
+        using var game = Start(_calendar, hasAdverts: true);
+        game.RunUntil(game.Ads.IsBannerView);
+        Grant(PackageIds.NoAdsWeek);
+        Assert.False(game.Ads.IsBannerView());
+
+        ComeBackAfter(game, TimeSpan.FromDays(7) - TimeSpan.FromMinutes(1));
+        game.Run(3);
+        Assert.Equal((true, false), (game.Ads.noAds, game.Ads.IsBannerView()));
+
+        ComeBackAfter(game, TimeSpan.FromMinutes(1));
+        Assert.False(Service.IsNoAds());
+        game.RunUntil(game.Ads.IsBannerView);
+    }
+
+    [Fact]
+    public void A_week_outlasts_a_clock_set_back_and_ends_while_the_game_runs()
+    {
+        using var game = Start(_calendar);
+        Grant(PackageIds.NoAdsWeek);
+        ComeBackAfter(game, TimeSpan.FromDays(-30));
+        Assert.True(Service.IsNoAds());
+
+        _calendar.Advance(TimeSpan.FromDays(38));
+        game.RunUntil(() => !game.Ads.noAds, limitSeconds: 121);
+    }
+
+    [Theory]
+    [InlineData(PackageIds.NoAds, PackageIds.NoAdsWeek)]
+    [InlineData(PackageIds.NoAdsWeek, PackageIds.NoAds)]
+    public void The_permanent_state_never_ends_whenever_the_week_was_taken(string first, string second)
+    {
+        using var game = Start(_calendar);
+        Grant(first);
+        Grant(second);
+        ComeBackAfter(game, TimeSpan.FromDays(400));
+        Assert.True(game.Ads.noAds);
+    }
+
+    private void ComeBackAfter(TestGame game, TimeSpan absence)
+    {
+        _calendar.Now += absence;
+        game.Restart();
+        game.WaitUntilPlayable();
+    }
+}

@@ -1,0 +1,40 @@
+using Rivet.Game.Data;
+using Rivet.Game.Shop;
+using Rivet.Game.UI;
+using static Rivet.Tests.Game.Shop.ShopPlay;
+
+namespace Rivet.Tests.Game.Shop;
+
+public sealed class PackageTests
+{
+    [Theory]
+    [InlineData(PackageIds.Revive, true, 0)]
+    [InlineData(PackageIds.Revive, false, 1)]
+    [InlineData(PackageIds.PiggyBank, true, 1)]
+    public void A_small_offer_goes_on_once_after_its_popup_or_at_once_without_one(string id, bool showsPopup, int atOnce)
+    {
+        using var game = Start();
+        var calls = 0;
+        Loose(new MiniPackBundle { showRewardedPanel = showsPopup, onCompleteEvent = () => calls++ }, id).ClaimRewards();
+        Assert.Equal(atOnce, calls);
+
+        game.Panel<ShowRewardedPanel>().CloseThisPanel();
+        game.Panel<ShowRewardedPanel>().CloseThisPanel();
+        Assert.Equal(1, calls);
+    }
+
+    [Fact]
+    public void A_saved_record_without_its_lists_is_played_with_and_records_each_key_once()
+    {
+        using var game = Start();
+        var saved = GameData.Profile<ShopProfile>().Info;
+        (saved.boughtPackages, saved.boughtThisWeekPackages) = (null!, null!);
+        game.Restart();
+        game.WaitUntilPlayable();
+
+        Grant(PackageIds.Revive);
+        Grant(PackageIds.Revive);
+        Assert.Equal([PackageIds.Revive], GameData.Profile<ShopProfile>().Info.boughtPackages);
+        Assert.True(Service.CheckWeeklyBonus(PackageIds.Revive));
+    }
+}
