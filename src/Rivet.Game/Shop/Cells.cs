@@ -6,7 +6,8 @@ namespace Rivet.Game.Shop;
 internal static class Cells
 {
     /// <summary>Shows a cell for each entry, copying the first when there are too few, and hides the rest.</summary>
-    public static void Fill<TCell, TEntry>(this List<TCell> cells, List<TEntry> entries, Transform parent, Action<TCell, TEntry> show)
+    public static void Fill<TCell, TEntry>(
+        this List<TCell> cells, List<TEntry> entries, Transform parent, Action<TCell, TEntry> show)
         where TCell : Component
     {
         while (cells.Count < entries.Count)

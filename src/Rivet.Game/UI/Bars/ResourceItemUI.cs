@@ -59,7 +59,8 @@ public sealed class ResourceItemUI : Component
         }
 
         // Under a popup the tabs stay as they are, so that closing the shop leads back to it.
-        var isUnderPopup = UIMainManager.I.panels.Exists(static panel => panel.uiPanel.bg is not null);
+        var isUnderPopup = UIMainManager.I.panels
+            .Exists(static panel => panel is CoinPanel and not ShopPanel && panel.IsVisible());
         if (GameController.I.currentState is GameState.PreStart && !isUnderPopup)
         {
             UIMainManager.I.mainTabs.OnTabButtonClicked(ShopTab);
