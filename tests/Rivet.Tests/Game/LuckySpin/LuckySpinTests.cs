@@ -1,0 +1,247 @@
+using System.Globalization;
+using Rivet.Game.Boosters;
+using Rivet.Game.Data;
+using Rivet.Game.LuckySpin;
+using Rivet.Game.UI;
+using Rivet.Playtest.Driving;
+using Rivet.Scenes;
+using Rivet.Scenes.Content;
+using Rivet.Scenes.Levels;
+using Rivet.Tests.Support;
+using Vornex.Core.Services;
+
+namespace Rivet.Tests.Game.LuckySpin;
+
+public sealed class LuckySpinTests
+{
+    private static LuckySpinPanel Panel => UIMainManager.Panel<LuckySpinPanel>();
+    private static LuckySpinService Service => ServiceManager.Require<LuckySpinService>();
+    private static LuckySpinProfileInfo Saved => GameData.Profile<LuckySpinProfile>().Info;
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Three_spins_each_pay_what_stands_under_the_pointer_and_ask_for_no_advert_meanwhile(int seed)
+    {
+        using var game = Start(seed);
+        for (var left = 2; left >= 0; left--)
+        {
+            Assert.Equal(left < 2, Panel.adsTag.IsActive);
+            var before = Holdings();
+            Spin(game);
+            game.Run(0.5);
+            game.Click<LuckySpinPanel>("Spin");
+            Assert.False(game.CanClick("LuckySpinPanel/Close"));
+            game.RunUntil(() => !Panel.IsSpinning);
+
+            AssertPaidWhatIsPointedAt(before);
+            Assert.Equal($"Remainning Spins today: {left}/3", Panel.descriptionTxt.Value);
+        }
+
+        game.Click<LuckySpinPanel>("Spin");
+        game.Run(5);
+        Assert.Equal(("SPIN OVER", false), (Panel.buttonTxt.Value, Panel.IsSpinning));
+        var reported = Reported.Take();
+        Assert.Equal(2, reported.Count(static line => line.Contains(" reward_attempt ")));
+        Assert.Equal(2, reported.Count(static line => line.Contains(" lucky_spin ") && line.Contains("'rewarded_ads'")));
+        Assert.Single(reported, static line => line.Contains(" lucky_spin ") && line.Contains("'free'"));
+    }
+
+    [Fact]
+    public void Each_sector_is_drawn_as_often_as_its_weight_and_a_skipped_advert_costs_no_spin()
+    {
+        using var game = Start();
+        Assert.Equal(
+            GameData.Get<LuckySpinData>().spinRewards.SelectMany(static (reward, i) => Enumerable.Repeat(i, reward.randomPct)),
+            Enumerable.Range(0, 100).Select(LuckySpinPanel.GetRandomResultIndex));
+
+        Service.ConsumeSpin();
+        game.Click<LuckySpinPanel>("Spin");
+        game.Run(1);
+        game.CloseAdvert();
+        game.Run(1);
+        Assert.Equal((2, false), (Service.SpinCount, Panel.IsSpinning));
+    }
+
+    [Theory]
+    [InlineData("countdown")]
+    [InlineData("calendar")]
+    [InlineData("restart")]
+    public void A_spent_wheel_is_refilled_once_and_spins_again(string way)
+    {
+        using var game = Start();
+        Saved.spinCount = 0;
+        Restart(game, TimeSpan.FromHours(24) - TimeSpan.FromSeconds(20));
+        Assert.Equal(("SPIN OVER", "20s"), (Panel.buttonTxt.Value, Panel.countDownTxt.Value));
+        game.Headless.Calendar.Advance(TimeSpan.FromSeconds(5));
+        game.Run(1.1);
+        Assert.Equal("15s", Panel.countDownTxt.Value);
+
+        if (way is "restart")
+        {
+            Restart(game, TimeSpan.FromMinutes(1));
+        }
+        else if (way is "calendar")
+        {
+            game.Headless.Calendar.Advance(TimeSpan.FromMinutes(1));
+        }
+
+        game.RunUntil(() => Service.IsAvailableFreeSpin, way is "countdown" ? 25 : 1.5);
+        Assert.Equal(("SPIN", "1d"), (Panel.buttonTxt.Value, Panel.countDownTxt.Value));
+        Spin(game);
+
+        // Long enough for the old cycle's countdown to run out, had it been left running.
+        game.Run(25);
+        Assert.Equal(2, Service.SpinCount);
+        game.Headless.Calendar.Advance(TimeSpan.FromHours(25));
+        game.RunUntil(() => Service.IsAvailableFreeSpin, 1.5);
+    }
+
+    [Fact]
+    public void A_refill_during_a_spin_starts_no_second_one_and_keeps_the_new_free_spin()
+    {
+        using var game = Start();
+        var before = Holdings();
+        Spin(game);
+        game.Headless.Calendar.Advance(TimeSpan.FromHours(25));
+        game.Run(1.5);
+        Assert.Equal(SpinState.Disable, Panel.state);
+        game.Click<LuckySpinPanel>("Spin");
+        game.Run(15);
+
+        AssertPaidWhatIsPointedAt(before);
+        Assert.Equal(3, Service.SpinCount);
+    }
+
+    [Theory]
+    [InlineData(0.5)]
+    [InlineData(1.5)]
+    [InlineData(3.5)]
+    public void A_spin_pays_once_when_the_screen_is_hidden_or_the_game_is_quit_under_it(double seconds)
+    {
+        using var game = Start();
+        var before = Holdings();
+        Spin(game);
+        game.Run(seconds);
+        Panel.Hide();
+        game.Run(15);
+        Panel.Show();
+        game.Run(1);
+        AssertPaidWhatIsPointedAt(before);
+        Assert.Equal(2, Service.SpinCount);
+
+        before = Holdings();
+        Spin(game);
+        game.Run(seconds);
+        Restart(game, TimeSpan.Zero);
+        Assert.Single(Gains(before));
+        Assert.Equal(1, Service.SpinCount);
+    }
+
+    [Fact]
+    public void A_clock_set_back_and_put_right_refills_nothing()
+    {
+        using var game = Start();
+        Saved.spinCount = 0;
+        Restart(game, TimeSpan.FromDays(-3));
+        Assert.Equal((0, "4d"), (Service.SpinCount, Panel.countDownTxt.Value));
+        Restart(game, TimeSpan.FromDays(3));
+        Assert.Equal((0, "1d"), (Service.SpinCount, Panel.countDownTxt.Value));
+    }
+
+    [Theory]
+    [InlineData(1, -5, 3)]
+    [InlineData(9999, int.MaxValue, 3)]
+    [InlineData(9999, -5, 0)]
+    public void An_absurd_record_leaves_a_wheel_that_works(int year, int count, int expected)
+    {
+        using var game = Start();
+        (Saved.eventState, Saved.spinCount, Saved.lastSpinTime) = ((EventState)77, count, new DateTime(year, 1, 1));
+        Restart(game, TimeSpan.Zero);
+        Assert.Equal((expected, "1d"), (Service.SpinCount, Panel.countDownTxt.Value));
+    }
+
+    [Fact]
+    public void The_wheel_opens_at_its_level()
+    {
+        using var game = TestGame.Start(Fixtures.TwoPlates, savedLevel: 12);
+        Assert.Equal((false, 0), (Service.IsEventStarted, Service.SpinCount));
+        game.Profile.level++;
+        Service.CheckEventState();
+        Assert.Equal((true, 3), (Service.IsEventStarted, Service.SpinCount));
+    }
+
+    [Theory]
+    [InlineData(8, 12, "less than 100")]
+    [InlineData(8, -1, "between 0 and 100")]
+    [InlineData(7, 20, "8 rewards")]
+    public void A_faulty_table_is_refused_as_it_loads(int count, int weight, string reason)
+    {
+        var rewards = string.Join(',', Enumerable.Repeat($$"""{ "quantity": 1, "randomPct": {{weight}} }""", count));
+        var fault = Assert.Throws<InvalidDataException>(
+            () => DataFile.Parse<LuckySpinData>("lucky-spin", $$"""{ "spinRewards": [{{rewards}}] }"""));
+        Assert.Contains(reason, fault.Message);
+    }
+
+    private static TestGame Start(int seed = 0)
+    {
+        var options = new GameOptions { Levels = static () => LevelCatalog.FromTexts([Fixtures.TwoPlates]) };
+        var game = TestGame.Start(new GameStart { Seed = seed, SavedLevel = 13, HasAdverts = true, Options = options });
+        Open(game);
+        return game;
+    }
+
+    private static void Restart(TestGame game, TimeSpan later)
+    {
+        game.Headless.Calendar.Advance(later);
+        game.Restart();
+        game.WaitUntilPlayable();
+        Open(game);
+    }
+
+    private static void Open(TestGame game)
+    {
+        Navigation.GoHome();
+        Panel.Show();
+        game.Run(0.5);
+    }
+
+    private static void Spin(TestGame game)
+    {
+        var isFree = Service.IsAvailableFreeSpin;
+        game.Click<LuckySpinPanel>("Spin");
+        if (!isFree)
+        {
+            game.WatchAdvert();
+        }
+
+        game.RunUntil(() => Panel.IsSpinning, 2);
+    }
+
+    private static Dictionary<string, int> Holdings()
+    {
+        var boosters = ServiceManager.Require<BoosterService>();
+        return new()
+        {
+            ["coin"] = GameData.Player.Resources[ResourceType.Coin],
+            ["drill"] = boosters.GetBoosterCount(BoosterType.AddHole),
+            ["hammer"] = boosters.GetBoosterCount(BoosterType.BreakPiece),
+            ["magnet"] = boosters.GetBoosterCount(BoosterType.ClearWaitingHoles),
+        };
+    }
+
+    private static IEnumerable<(string Art, int Amount)> Gains(Dictionary<string, int> before) =>
+        Holdings().Select(now => (now.Key, Amount: now.Value - before[now.Key])).Where(static gain => gain.Amount != 0);
+
+    // Judged as a player does: by the picture and the number that are nearest to the pointer.
+    private static void AssertPaidWhatIsPointedAt(Dictionary<string, int> before)
+    {
+        float Distance(Component widget) => Vector3.Distance(widget.Transform.Position, Panel.arrowRect.Position);
+
+        var (art, amount) = Assert.Single(Gains(before));
+        var (picture, number) = (Panel.rewardImages.MinBy(Distance)!, Panel.rewardDescriptions.MinBy(Distance)!);
+        Assert.Equal((Art.Get(art), amount), (picture.Sprite, int.Parse(number.Value.TrimStart('x'), CultureInfo.InvariantCulture)));
+        Assert.Equal((picture.Sprite, number.Value), (Panel.spinResult.contentImg.Sprite, Panel.spinResult.amountTxt.Value));
+    }
+}
