@@ -1,7 +1,6 @@
 using Rivet.Game.DailyRewards;
 using Rivet.Game.Data;
 using Rivet.Game.PiggyBank;
-using Rivet.Game.LuckySpin;
 using Rivet.Scenes.Content;
 using Rivet.Scenes.Levels;
 using Rivet.Scenes.Models;
@@ -21,7 +20,7 @@ internal sealed class GameAssets
         var difficulty = LoadDifficulty();
         All = [config, difficulty, SpriteTables.Create(), (options.Levels ?? LevelCatalog.Load)()];
         All.Add(DataFile.Load<PiggyBankData>("piggy-bank"));
-        All.Add(DataFile.Load<LuckySpinData>("lucky-spin"));
+        All.Add(LuckySpinFile.Load());
         RemoteReaders = [new(config), new(difficulty)];
         RemoteReaders.Add(new(Updates.Settings));
         All.Add(ShopFile.Load());

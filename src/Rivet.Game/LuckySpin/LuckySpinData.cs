@@ -1,6 +1,3 @@
-using System.Runtime.Serialization;
-using Newtonsoft.Json;
-
 namespace Rivet.Game.LuckySpin;
 
 /// <summary>The wheel's rewards and timing.</summary>
@@ -17,20 +14,13 @@ public sealed class LuckySpinData : Asset
     /// <summary>In the order of the sectors.</summary>
     public SpinReward[] spinRewards = [];
 
-    [OnDeserialized]
-    private void Check(StreamingContext context)
+    /// <summary>Why no wheel could be run from these values; null when one can.</summary>
+    public string? FindFault() => this switch
     {
-        var fault = this switch
-        {
-            { spinRewards: not { Length: TOTAL_REWARD_AMOUNT } } => $"The wheel has {TOTAL_REWARD_AMOUNT} rewards.",
-            _ when spinRewards.Any(static reward => reward.randomPct is < 0 or > 100) => "A weight lies between 0 and 100.",
-            _ when spinRewards.Sum(static reward => reward.randomPct) < 100 => "The weights sum to less than 100.",
-            { resetTimeInHours: not > 0 } => "A cycle must take some time.",
-            _ => null,
-        };
-        if (fault is not null)
-        {
-            throw new JsonSerializationException(fault);
-        }
-    }
+        { spinRewards: not { Length: TOTAL_REWARD_AMOUNT } } => $"The wheel has {TOTAL_REWARD_AMOUNT} rewards.",
+        _ when spinRewards.Any(static reward => reward.randomPct is < 0 or > 100) => "A weight lies between 0 and 100.",
+        _ when spinRewards.Sum(static reward => reward.randomPct) < 100 => "The weights sum to less than 100.",
+        { resetTimeInHours: not > 0 } => "A cycle must take some time.",
+        _ => null,
+    };
 }

@@ -41,7 +41,8 @@ public sealed partial class LuckySpinPanel
                 PlaySpinAnimation(isFree: true);
                 break;
             case SpinType.Ads:
-                AfterRewardedAdvert(OnAdvertWatched, static () => Log.Info("RedFlag watch failed!"), TrackingRewardType.LuckySpin);
+                AfterRewardedAdvert(
+                    OnAdvertWatched, static () => Log.Info("RedFlag watch failed!"), TrackingRewardType.LuckySpin);
                 break;
         }
     }

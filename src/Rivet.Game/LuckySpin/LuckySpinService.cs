@@ -53,7 +53,9 @@ public sealed class LuckySpinService : AssetService
 
     public void StartNewActiveLuckySpin()
     {
-        (Info.eventState, Info.spinCount, Info.lastSpinTime) = (EventState.Occurring, LuckySpinData.MAX_SPIN, DateTimeWrapper.Now);
+        Info.eventState = EventState.Occurring;
+        Info.spinCount = LuckySpinData.MAX_SPIN;
+        Info.lastSpinTime = DateTimeWrapper.Now;
         Cycle++;
         if (isCountDown)
         {

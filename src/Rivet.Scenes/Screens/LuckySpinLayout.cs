@@ -12,7 +12,7 @@ namespace Rivet.Scenes.Screens;
 internal static class LuckySpinLayout
 {
     private const int BulbCount = 16;
-    private const float WheelHeight = 62;
+    private const float WheelHeight = 42;
 
     public static LuckySpinPanel Build() => Screen<LuckySpinPanel>(SortingOrders.Popup, Content, Entrance.Spring, dims: true);
 
@@ -27,19 +27,25 @@ internal static class LuckySpinLayout
         var confetti = Confetti.AroundScreen();
         panel.panelTrans = Frame(960, 1450).At(0, -15).With(
             Card(850, 1010, Theme.Violet).At(Anchor.Top, 0, -605).With(
-                Glow(830).At(0, WheelHeight),
+                Sparkle(84).At(-340, 420),
+                Sparkle(44).At(-260, 460),
+                Sparkle(66).At(345, 410),
+                Sparkle(56).At(-355, -330),
+                Sparkle(76).At(350, -350),
                 Picture("wheel-stand").At(Anchor.Bottom, 0, 142),
-                Wheel(panel).At(0, WheelHeight - 20),
+                Wheel(panel).At(0, WheelHeight),
                 Pill(470, 76).At(Anchor.Bottom, 0, 76).With(
                     Label("New spins in", TextSize.Small).Wide(250).At(-90, 0),
                     panel.countDownTxt = Label(size: 38).Tinted(Palette.AdvertTop).Wide(170).At(125, 0)),
-                panel.spinResult = Result(confetti).At(0, WheelHeight - 20)),
+                panel.spinResult = Result(confetti).At(0, WheelHeight)),
             Ribbon("Lucky Spin"),
             panel.closeButGo = CloseButton(panel.Hide).Owner,
             panel.descriptionTxt = Ink().At(Anchor.Bottom, 0, 292),
             SpinButton(panel).At(Anchor.Bottom, 0, 160)).RectTransform;
         return [panel.panelTrans, .. confetti];
     }
+
+    private static Image Sparkle(float size) => Picture(EffectStyles.Sparkle).Sized(size);
 
     private static RectTransform Wheel(LuckySpinPanel panel)
     {

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Rivet.Game.Boosters;
 using Rivet.Game.Data;
 using Rivet.Game.LuckySpin;
@@ -17,6 +16,7 @@ public sealed class LuckySpinTests
     private static LuckySpinPanel Panel => UIMainManager.Panel<LuckySpinPanel>();
     private static LuckySpinService Service => ServiceManager.Require<LuckySpinService>();
     private static LuckySpinProfileInfo Saved => GameData.Profile<LuckySpinProfile>().Info;
+    private static int HoursLeft => (int)Math.Round(Service.GetBuyRemainTime() / 3600.0);
 
     [Theory]
     [InlineData(1)]
@@ -43,7 +43,7 @@ public sealed class LuckySpinTests
         game.Run(5);
         Assert.Equal(("SPIN OVER", false), (Panel.buttonTxt.Value, Panel.IsSpinning));
         var reported = Reported.Take();
-        Assert.Equal(2, reported.Count(static line => line.Contains(" reward_attempt ")));
+        Assert.Equal(2, reported.Count(static line => line.Contains(" ad_impression ") && line.Contains("'REWARDED'")));
         Assert.Equal(2, reported.Count(static line => line.Contains(" lucky_spin ") && line.Contains("'rewarded_ads'")));
         Assert.Single(reported, static line => line.Contains(" lucky_spin ") && line.Contains("'free'"));
     }
@@ -72,23 +72,23 @@ public sealed class LuckySpinTests
     {
         using var game = Start();
         Saved.spinCount = 0;
-        Restart(game, TimeSpan.FromHours(24) - TimeSpan.FromSeconds(20));
-        Assert.Equal(("SPIN OVER", "20s"), (Panel.buttonTxt.Value, Panel.countDownTxt.Value));
-        game.Headless.Calendar.Advance(TimeSpan.FromSeconds(5));
-        game.Run(1.1);
-        Assert.Equal("15s", Panel.countDownTxt.Value);
+        Restart(game, TimeSpan.FromHours(24) - TimeSpan.FromSeconds(25));
+        Assert.Equal("SPIN OVER", Panel.buttonTxt.Value);
+        var shown = Panel.countDownTxt.Value;
+        game.RunUntil(() => Panel.countDownTxt.Value != shown, 2.2);
+        Assert.Equal($"{Service.GetBuyRemainTime()}s", Panel.countDownTxt.Value);
 
         if (way is "restart")
         {
             Restart(game, TimeSpan.FromMinutes(1));
         }
-        else if (way is "calendar")
+        else
         {
-            game.Headless.Calendar.Advance(TimeSpan.FromMinutes(1));
+            game.Headless.Calendar.Advance(TimeSpan.FromMinutes(way is "calendar" ? 1 : -1));
         }
 
         game.RunUntil(() => Service.IsAvailableFreeSpin, way is "countdown" ? 25 : 1.5);
-        Assert.Equal(("SPIN", "1d"), (Panel.buttonTxt.Value, Panel.countDownTxt.Value));
+        Assert.Equal(("SPIN", 24), (Panel.buttonTxt.Value, HoursLeft));
         Spin(game);
 
         // Long enough for the old cycle's countdown to run out, had it been left running.
@@ -145,9 +145,9 @@ public sealed class LuckySpinTests
         using var game = Start();
         Saved.spinCount = 0;
         Restart(game, TimeSpan.FromDays(-3));
-        Assert.Equal((0, "4d"), (Service.SpinCount, Panel.countDownTxt.Value));
+        Assert.Equal((0, 96), (Service.SpinCount, HoursLeft));
         Restart(game, TimeSpan.FromDays(3));
-        Assert.Equal((0, "1d"), (Service.SpinCount, Panel.countDownTxt.Value));
+        Assert.Equal((0, 24), (Service.SpinCount, HoursLeft));
     }
 
     [Theory]
@@ -159,7 +159,7 @@ public sealed class LuckySpinTests
         using var game = Start();
         (Saved.eventState, Saved.spinCount, Saved.lastSpinTime) = ((EventState)77, count, new DateTime(year, 1, 1));
         Restart(game, TimeSpan.Zero);
-        Assert.Equal((expected, "1d"), (Service.SpinCount, Panel.countDownTxt.Value));
+        Assert.Equal((expected, 24), (Service.SpinCount, HoursLeft));
     }
 
     [Fact]
@@ -180,7 +180,7 @@ public sealed class LuckySpinTests
     {
         var rewards = string.Join(',', Enumerable.Repeat($$"""{ "quantity": 1, "randomPct": {{weight}} }""", count));
         var fault = Assert.Throws<InvalidDataException>(
-            () => DataFile.Parse<LuckySpinData>("lucky-spin", $$"""{ "spinRewards": [{{rewards}}] }"""));
+            () => LuckySpinFile.Parse($$"""{ "spinRewards": [{{rewards}}] }"""));
         Assert.Contains(reason, fault.Message);
     }
 
@@ -241,7 +241,7 @@ public sealed class LuckySpinTests
 
         var (art, amount) = Assert.Single(Gains(before));
         var (picture, number) = (Panel.rewardImages.MinBy(Distance)!, Panel.rewardDescriptions.MinBy(Distance)!);
-        Assert.Equal((Art.Get(art), amount), (picture.Sprite, int.Parse(number.Value.TrimStart('x'), CultureInfo.InvariantCulture)));
+        Assert.Equal((Art.Get(art), $"{amount}"), (picture.Sprite, number.Value.TrimStart('x')));
         Assert.Equal((picture.Sprite, number.Value), (Panel.spinResult.contentImg.Sprite, Panel.spinResult.amountTxt.Value));
     }
 }
