@@ -45,8 +45,6 @@ internal static class LuckySpinLayout
         return [panel.panelTrans, .. confetti];
     }
 
-    private static Image Sparkle(float size) => Picture(EffectStyles.Sparkle).Sized(size);
-
     private static RectTransform Wheel(LuckySpinPanel panel)
     {
         // At rest the pointer stands in the middle of a sector.

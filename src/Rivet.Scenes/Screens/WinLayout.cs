@@ -48,8 +48,6 @@ internal static class WinLayout
             Label("Completed!", TextSize.Title, Theme.Blue).At(Anchor.Bottom, 0, 72));
     }
 
-    private static Image Sparkle(float size) => Picture(EffectStyles.Sparkle).Sized(size);
-
     private static Image Reward(WinPanel panel) => Well(340, 140).Named("Reward").With(
         panel.coinIcon = Picture("coin").Sized(112).At(-76, 0).RectTransform,
         panel.cointTxt = Label(size: 84).Wide(160).At(70, 0));

@@ -57,6 +57,9 @@ public static partial class Widgets
     public static Image Backdrop(Color? color = null) =>
         Make("Backdrop", new Image { Color = color ?? Palette.Ink.Darken(0.6f) with { A = 0.78f } }).Stretched().Solid();
 
+    /// <summary>A still white glint, to scatter on a coloured card.</summary>
+    public static Image Sparkle(float size) => Picture("particle-sparkle").Sized(size);
+
     /// <summary>Slowly turning rays, to stand behind a picture. Tint them gold on cream.</summary>
     public static Sunburst Glow(float size = 700) => Make("Glow", new Sunburst()).Sized(size);
 
