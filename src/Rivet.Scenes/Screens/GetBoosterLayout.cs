@@ -10,22 +10,24 @@ using static Rivet.Scenes.Theming.Widgets;
 
 namespace Rivet.Scenes.Screens;
 
-/// <summary>The popup that sells a booster. It stands high, so that an offer fits between it and the banner.</summary>
+/// <summary>The popup that sells a booster, over a package that holds more of it.</summary>
 internal static class GetBoosterLayout
 {
     public static GetBoosterPanel Build() => Screen<GetBoosterPanel>(SortingOrders.Popup, panel =>
     [
-        Frame(900, 1180,
-            panel.titleTxt = Ribbon(),
-            CloseButton(panel.Hide),
-            Well(760, 400).At(Anchor.Top, 0, -330).With(
-                Glow(390).Tinted(Palette.AdvertTop),
-                panel.icon = Picture().Sized(310).At(0, 16),
-                Amount(panel).At(210, -90),
-                Pill(320).At(Anchor.Bottom, 0, 0).With(panel.boosterText = Label(size: TextSize.Body).Stretched(20, 0, 20, 0))),
-            Tips(panel).At(Anchor.Top, 0, -750),
-            Buttons(panel).At(Anchor.Bottom, 0, 150)).At(0, 110),
+        MiniOfferLayout.Stack(Board(panel), panel.miniPackPanel = MiniOfferLayout.Booster(panel.OnOfferTaken)),
     ], Entrance.Spring, dims: true);
+
+    private static Image Board(GetBoosterPanel panel) => Frame(900, 1180,
+        panel.titleTxt = Ribbon(),
+        CloseButton(panel.Hide),
+        Well(760, 400).At(Anchor.Top, 0, -330).With(
+            Glow(390).Tinted(Palette.AdvertTop),
+            panel.icon = Picture().Sized(310).At(0, 16),
+            Amount(panel).At(210, -90),
+            Pill(320).At(Anchor.Bottom, 0, 0).With(panel.boosterText = Label(size: TextSize.Body).Stretched(20, 0, 20, 0))),
+        Tips(panel).At(Anchor.Top, 0, -750),
+        Buttons(panel).At(Anchor.Bottom, 0, 150));
 
     private static Text Amount(GetBoosterPanel panel)
     {

@@ -11,9 +11,10 @@ internal static class ReviveLayout
 {
     private static readonly int[] StrandedColours = [7, 9, 4, 8, 2];
 
-    // The frame stands high, which leaves room for a small offer between it and the banner.
-    public static RevivePanel Build() => Screen<RevivePanel>(
-        SortingOrders.Popup, panel => [Frame(900, 1080, Content(panel)).At(0, 130)], Entrance.Spring, dims: true);
+    public static RevivePanel Build() => Screen<RevivePanel>(SortingOrders.Popup, panel =>
+    [
+        MiniOfferLayout.Stack(Frame(900, 1080, Content(panel)), panel.miniPackPanel = MiniOfferLayout.Revive(panel.OnOfferTaken)),
+    ], Entrance.Spring, dims: true);
 
     private static EngineObject[] Content(RevivePanel panel)
     {

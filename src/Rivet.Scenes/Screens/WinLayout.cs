@@ -24,6 +24,7 @@ internal static class WinLayout
                 panel.titleTxt = Ribbon(),
                 CloseButton(panel.OnCloseClick),
                 Row(24, Reward(panel), PiggyShare(panel)).At(0, -275),
+                panel.miniPackNoAdsPanel = MiniOfferLayout.NoAdverts().At(Anchor.Bottom, 0, -108),
                 Row(
                     24,
                     Button("x3", Theme.Violet, panel.OnMultipleRewardClick, width: 290).WithIcon("coin").Named("Triple"),

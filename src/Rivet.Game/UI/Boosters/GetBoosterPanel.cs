@@ -19,8 +19,10 @@ public sealed class GetBoosterPanel : CoinPanel
     public Image icon = null!;
     public Button watchAdsBtn = null!;
     public LayoutGroup buttonLayout = null!;
+    public MiniPackBoosterPanel miniPackPanel = null!;
 
     private BoosterType _boosterType;
+    private int _stockAtOpening;
 
     /// <summary>Raised with the booster on sale each time the popup opens, for the parts of its picture that depend on it.</summary>
     public event Action<BoosterType>? Opened;
@@ -30,6 +32,7 @@ public sealed class GetBoosterPanel : CoinPanel
     public void SetInfo(BoosterType boosterType)
     {
         _boosterType = boosterType;
+        _stockAtOpening = Boosters.GetBoosterCount(boosterType);
         icon.Sprite = GameData.Sprites.GetBoosterItemPopupSprite(boosterType);
         priceTxt.Value = $"{Boosters.GetBoosterPriceInCoin(boosterType)}";
         titleTxt.Value = boosterText.Value = boosterType switch
@@ -41,6 +44,7 @@ public sealed class GetBoosterPanel : CoinPanel
         watchAdsBtn.Owner.SetActive(Boosters.CanShowBoosterAds(boosterType));
         buttonLayout.ArrangeOnce();
         Show();
+        miniPackPanel.InitializeData(boosterType);
         Opened?.Invoke(boosterType);
     }
 
@@ -81,6 +85,15 @@ public sealed class GetBoosterPanel : CoinPanel
         UseThenHide(TrackingValues.RewardedAds);
         TrackingExtension.TrackRewardComplete($"{TrackingRewardType.Booster}_{_boosterType.GetName().RemoveWhitespaces()}");
     });
+
+    /// <summary>A package without the booster leaves the popup open, so that its coins can buy one.</summary>
+    public void OnOfferTaken()
+    {
+        if (IsVisible() && Boosters.GetBoosterCount(_boosterType) > _stockAtOpening)
+        {
+            UseThenHide(TrackingValues.Money);
+        }
+    }
 
     private void UseThenHide(string buyType)
     {

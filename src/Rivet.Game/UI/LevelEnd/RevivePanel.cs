@@ -16,6 +16,7 @@ public sealed class RevivePanel : CoinPanel
     public Text priceTxt = null!;
     public Button watchAdsBtn = null!;
     public LayoutGroup buttonLayout = null!;
+    public MiniPackRevivePanel miniPackPanel = null!;
 
     private int _level;
     private float _progress;
@@ -32,6 +33,7 @@ public sealed class RevivePanel : CoinPanel
         priceTxt.Value = $"{Boosters.GetBoosterPriceInCoin(OfferedBooster)}";
         descriptionTxt.Value = $"Revive with {OfferedBooster}";
         Show();
+        miniPackPanel.SetData();
         watchAdsBtn.Owner.SetActive(GameController.I.reviveByAdsCount > 0);
         buttonLayout.ArrangeOnce();
     }
@@ -64,6 +66,15 @@ public sealed class RevivePanel : CoinPanel
             ReviveThenHide(true, TrackingValues.RewardedAds);
         }
     });
+
+    /// <summary>The revive comes on top of the package, whose boosters all stay in stock.</summary>
+    public void OnOfferTaken()
+    {
+        if (IsVisible())
+        {
+            ReviveThenHide(true, TrackingValues.Money);
+        }
+    }
 
     public void OnCloseClick()
     {

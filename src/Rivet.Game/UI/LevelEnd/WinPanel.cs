@@ -7,6 +7,7 @@ using Rivet.Game.GameEvents;
 using Rivet.Game.Gameplay;
 using Rivet.Game.ItemResources;
 using Rivet.Game.PiggyBank;
+using Rivet.Game.Shop;
 using Rivet.Game.SoundAndHaptic;
 using Rivet.Game.Tutorials;
 using Vornex.Ads;
@@ -39,6 +40,7 @@ public sealed class WinPanel : CoinPanel
     public EventChannel<string> tutorialTriggerEvent = null!;
     public string finishLevelTrigger = "";
     public string winSound = "";
+    public MiniPackNoAdsPanel miniPackNoAdsPanel = null!;
 
     private int _coin;
     private int _piggyBankCoin;
@@ -68,6 +70,7 @@ public sealed class WinPanel : CoinPanel
         mascotBodyAnim.Play(isEasy ? "Anim_win_1_1" : "Anim_win_hard_2_1", loop: true);
         mascotHandAnim.Play(isEasy ? "Anim_win_1_2" : "Anim_win_hard_2_2", loop: true);
         Show();
+        miniPackNoAdsPanel.SetData();
     }
 
     public override void OnInAnimationStart()
