@@ -1,6 +1,7 @@
 using Rivet.Engine.Tweens;
 using Rivet.Engine.UI;
 using Rivet.Game.UI;
+using Vornex.UI;
 
 namespace Rivet.Game.Shop;
 
@@ -23,7 +24,9 @@ public sealed class PropPackCategoryGroup : ShopCategoryGroup
         scrollSnap.PageChanged -= pageDotController.SetDot;
         scrollSnap.PageChanged += pageDotController.SetDot;
         ViewPack(curIndex = 0);
-        SetAutoSnap(true);
+
+        // The group starts with the game, long before its screen is shown.
+        SetAutoSnap(Owner.GetInParents<BaseUI>()?.IsVisible() != false);
     }
 
     public void ViewPack(int index)

@@ -13,7 +13,7 @@ internal static class ShopLayout
 
     // The shelves are clipped behind the awning's solid part, and come to rest below its scallops.
     private const float ClipTop = 220;
-    private const float Overhang = 110;
+    private const float Overhang = 126;
 
     private static readonly Template<PageDot> PageDot = new("Page dot", static () =>
     {
@@ -41,7 +41,7 @@ internal static class ShopLayout
             Picture("shop-wall").Filling().Solid(),
             AboveBanner(shelves),
             Picture("shop-awning").Pivoted(Anchor.Top).At(Anchor.Top, 0, 0).Solid(),
-            Ribbon("Shop", Theme.Blue, 560).At(Anchor.Top, 0, -226),
+            Ribbon("Shop", Theme.Blue, 560).At(Anchor.Top, 0, -242),
             panel.closeButGo,
         ];
     }
