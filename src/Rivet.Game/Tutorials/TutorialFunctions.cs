@@ -1,6 +1,8 @@
 using Rivet.Game.Data;
 using Rivet.Game.Gameplay;
+using Rivet.Game.PiggyBank;
 using Rivet.Game.UI;
+using Vornex.Core.Services;
 using Vornex.Core.Singletons;
 
 namespace Rivet.Game.Tutorials;
@@ -47,4 +49,11 @@ public sealed class TutorialFunctions : Singleton<TutorialFunctions>
     public void ReleaseSwitches() => GameConfig.autoRotate = Input.CanRotate = Input.CanZoom = Input.CanTapScrew = true;
 
     public void GoBackHome() => Navigation.GoHome();
+
+    /// <summary>Left alone, the bank would start only with the next win, and its lesson would find no button.</summary>
+    public void GoBackHomeWithPiggyBank()
+    {
+        ServiceManager.Require<PiggyBankService>().CheckEventState();
+        GoBackHome();
+    }
 }

@@ -20,6 +20,7 @@ public sealed partial class TutorialPanel
     public SkeletonPlayer handAnimator = null!;
 
     private Routine? _handRoutine;
+    private bool _isTargetOutOfReach;
 
     public void TestHandPoint() => handAnimator.Play("point", loop: true);
 
@@ -28,8 +29,12 @@ public sealed partial class TutorialPanel
     public void TestHandZoom() => handAnimator.Play("zoom", loop: true);
 
     // The tutorial lies over the popups, so a level's lesson steps aside while one of them is up.
-    protected override void OnFrame() => rectTrans.Owner.SetActive(
-        !IsLevelScript || GameController.I.currentState is not (GameState.Pause or GameState.Win or GameState.Lose));
+    // Any lesson does so while its button cannot be clicked, or its mask would lock the player out.
+    protected override void OnLateFrame() => rectTrans.Owner.SetActive(!_isTargetOutOfReach && !(
+        IsLevelScript && GameController.I.currentState is GameState.Pause or GameState.Win or GameState.Lose));
+
+    private static bool CanClick(Control button, Vector2 point) =>
+        button.IsInteractable && Host.Current.Ui.HitTest(point)?.Owner.GetInParents<Control>() == button;
 
     private void Present(TutorialStep step)
     {
@@ -50,6 +55,7 @@ public sealed partial class TutorialPanel
     private void HideAll()
     {
         _handRoutine?.Stop();
+        _isTargetOutOfReach = false;
         descriptionGo.SetActive(false);
         handTrans.Owner.SetActive(false);
         guideMask.Play(null);
@@ -68,6 +74,7 @@ public sealed partial class TutorialPanel
 
         // The target is followed, because a banner or the rest of a swipe can still move it.
         var target = FindTarget(step);
+        var button = target?.Owner.Get<Control>();
         Vector3? pointedAt = null;
         while (target is { IsDestroyed: false })
         {
@@ -80,6 +87,7 @@ public sealed partial class TutorialPanel
                 PointAt(rectTrans.ToLocalPoint(point).XY(), step);
             }
 
+            _isTargetOutOfReach = button is not null && !CanClick(button, point.XY());
             yield return Wait.Frame;
         }
 

@@ -1,5 +1,6 @@
 using Rivet.Game.UI;
 using Rivet.Scenes.Theming;
+using Rivet.Scenes.Tutorials;
 using Vornex.UI;
 using static Rivet.Scenes.Theming.Widgets;
 
@@ -32,6 +33,7 @@ internal static class BottomBarLayout
         var bar = Group(Picture("bar-board").Stretched(-4, -Skirt, -4, 0).Solid(), marker).With(tabs).Named("Tabs");
         manager.mainTabs = new TabsUI { tabName = "Main", tabBtns = tabs, tabContents = [shop, home, null], defaultTabIndex = 1 };
         bar.Owner.Add(manager.mainTabs).OnTabChange += panel.OnTabChange;
+        manager.mainTabs.OnTabChange += static (_, _) => TutorialScripts.RaiseClickButton();
         return bar.Sized(1080, Height).At(Anchor.Bottom, 0, Height / 2);
     }
 

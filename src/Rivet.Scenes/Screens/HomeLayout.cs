@@ -1,5 +1,6 @@
 using Rivet.Game.UI;
 using Rivet.Scenes.Theming;
+using Rivet.Scenes.Tutorials;
 using Vornex.UI;
 using static Rivet.Scenes.Theming.Widgets;
 
@@ -14,13 +15,14 @@ internal static class HomeLayout
     public static BaseUI[] BuildWithBar(UIMainManager manager)
     {
         var (home, shop) = (Build(), ShopLayout.Build());
-        return [home, shop, BottomBarLayout.Build(manager, home, shop)];
+        (home.leftPanel, home.rightPanel) = (HomeBarsLayout.Left(), HomeBarsLayout.Right());
+        return [home, home.leftPanel, home.rightPanel, shop, BottomBarLayout.Build(manager, home, shop)];
     }
 
     private static HomePanel Build() => Screen<HomePanel>(SortingOrders.Home, blocks: true, content: panel =>
     {
         panel.tutorialTriggerEvent = Channels.Current.TutorialTrigger;
-        panel.backToHomeTrigger = "BackHome";
+        panel.backToHomeTrigger = TutorialScripts.BackHome;
         return
         [
             Picture("home-workshop").Filling(),

@@ -5,6 +5,7 @@ public static class SortingOrders
 {
     public const int InLevel = 100;
     public const int Home = 200;
+    public const int HomeBars = 250;
     public const int Shop = 300;
     public const int BottomBar = 400;
 

@@ -15,12 +15,17 @@ public static class TutorialScripts
     public const string StartLevel = "StartLevel";
     public const string FinishLevel = "FinishLevel";
     public const string Auto = "Auto";
+    public const string BackHome = "BackHome";
+    public const string ClickButton = "ClickButton";
 
     private const string FileName = "tutorials";
 
     internal static TutorialData Current => Host.Current.Resources.Load<TutorialData>(nameof(TutorialData))!;
 
     internal static Skeleton Hand => Figures.Get("hand");
+
+    /// <summary>For the buttons that lead to a feature, which know nothing of its lesson.</summary>
+    internal static void RaiseClickButton() => Channels.Current.TutorialTrigger.Raise(ClickButton);
 
     internal static void Install(Host host, TutorialData? scripts)
     {
@@ -73,7 +78,9 @@ public static class TutorialScripts
             $"It would never finish on \"{step.finishTrigger}\".",
         { startFunction: { Length: > 0 } name } when !HasFunction(name) => $"There is no function named {name}.",
         { finishFunction: { Length: > 0 } name } when !HasFunction(name) => $"There is no function named {name}.",
-        { useGuideMask: true, showHand: false } => "A mask needs a hand to open its hole.",
+
+        // The way home asks for no click, so there a mask may hold them all off.
+        { useGuideMask: true, showHand: false, finishTrigger: not BackHome } => "A mask needs a hand to open its hole.",
         { showHand: false } => null,
         { isPointToWorldObject: true, getWorldObjectMethod: var name } when !HasFunction(name, typeof(TransformArgs)) =>
             $"There is no getter named {name}.",

@@ -23,6 +23,12 @@ internal static class SavedProfile
         var profile = Current!;
         profile.level = level;
         profile.finishedTutorialLevels = [.. Enumerable.Range(1, Math.Max(0, level - 1))];
+        profile.finishedFeatureTutorials =
+        [
+            .. Enum.GetValues<GameFeatureType>()
+                .Where(feature => GameData.Config.GetLevelUnlock(feature) <= level)
+                .Select(static feature => feature.ToString()),
+        ];
         ServiceManager.Require<ProfileService>().SaveProfileData();
     }
 }

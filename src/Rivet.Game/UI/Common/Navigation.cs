@@ -24,6 +24,6 @@ public static class Navigation
         UIMainManager.Panel<InGamePanel>().uiPanel.Show(isInstant);
         GameController.I.StartLevel(GameData.Player.level);
         BoxController.I.Show();
-        UIMainManager.Panel<HomePanel>().uiPanel.Hide(isInstant);
+        UIMainManager.Panel<HomePanel>().Hide(isInstant);
     }
 }

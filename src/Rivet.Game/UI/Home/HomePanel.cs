@@ -25,6 +25,8 @@ public sealed class HomePanel : BaseUI
     public Text playTxt = null!;
     public Text difficultyTxt = null!;
     public Image playButBg = null!;
+    public HomeLeftPanel leftPanel = null!;
+    public HomeRightPanel rightPanel = null!;
     public EventChannel<string> tutorialTriggerEvent = null!;
     public string backToHomeTrigger = "";
 
@@ -42,11 +44,23 @@ public sealed class HomePanel : BaseUI
         playTxt.FontSize = PlayFontSize;
         playTxt.RectTransform.SetBottom(PlayTextBottom);
         SetLevelList();
+        leftPanel.Show();
+        rightPanel.Show();
     }
 
     public override void OnInAnimationFinish() => StartRoutine(CoTriggerTutorial());
 
     public override void OnOutAnimationStart() => UIMainManager.Panel<SettingPanel>().Hide();
+
+    public override void Hide() => Hide(isInstant: false);
+
+    /// <summary>Takes the side bars along at once: the hooks come a frame late, and never for an instant hide.</summary>
+    public void Hide(bool isInstant)
+    {
+        uiPanel.Hide(isInstant);
+        leftPanel.uiPanel.Hide(isInstant);
+        rightPanel.uiPanel.Hide(isInstant);
+    }
 
     public void OnPlayClick()
     {
