@@ -12,33 +12,32 @@ internal static class HomeBarsLayout
     private const float Inset = 108;
     private const float Top = 306;
 
-    public static HomeLeftPanel Left() => Screen<HomeLeftPanel>(SortingOrders.HomeBars, entrance: Entrance.FromLeft, content: panel =>
+    public static HomeLeftPanel Left() => Screen<HomeLeftPanel>(SortingOrders.HomeBars, LeftBar, Entrance.FromLeft);
+
+    public static HomeRightPanel Right() => Screen<HomeRightPanel>(SortingOrders.HomeBars, RightBar, Entrance.FromRight);
+
+    private static EngineObject[] LeftBar(HomeLeftPanel panel)
     {
-        Channels.Current.PiggyBankState.AddListener(panel.OnPiggyBankStateChanged);
+        panel.Owner.Listen(Channels.Current.PiggyBankState, panel.OnPiggyBankStateChanged);
         panel.piggyBankNoti = Badge().Whole.Owner;
         panel.piggyBankButton = Feature("Piggy", "piggy", Theme.Blue, panel.OnPiggyBankClick, panel.piggyBankNoti);
         return [Bar(Anchor.TopLeft, Inset, panel.piggyBankButton)];
-    });
+    }
 
-    public static HomeRightPanel Right() => Screen<HomeRightPanel>(SortingOrders.HomeBars, entrance: Entrance.FromRight, content: panel =>
+    private static EngineObject[] RightBar(HomeRightPanel panel)
     {
-        Channels.Current.SpinFinished.AddListener(panel.OnLuckSpinFinish);
+        panel.Owner.Listen(Channels.Current.SpinFinished, panel.OnLuckSpinFinish);
         panel.dailyRewardClaimedEvent = Channels.Current.DailyRewardClaimed;
         panel.dailyRewardCoolDownFinishedEvent = Channels.Current.DailyRewardCoolDownFinished;
         panel.starterPackId = "starter_pack";
         panel.luckySpinNoti = Badge().Whole.Owner;
         panel.dailyRewardsNotiTxt = Badge();
         panel.dailyRewardsNoti = panel.dailyRewardsNotiTxt.Whole.Owner;
-        return
-        [
-            Bar(
-                Anchor.TopRight,
-                -Inset,
-                panel.starterPackButton = Feature("Starter", "pack-starter", Theme.Violet, panel.OnStarterPackClick),
-                panel.luckySpinButton = Feature("Spin", "wheel", Theme.Blue, panel.OnLuckySpinClick, panel.luckySpinNoti),
-                panel.dailyRewardsButton = Feature("Daily", "calendar", Theme.Blue, panel.OnDailyRewardsClick, panel.dailyRewardsNoti)),
-        ];
-    });
+        panel.starterPackButton = Feature("Starter", "pack-starter", Theme.Violet, panel.OnStarterPackClick);
+        panel.luckySpinButton = Feature("Spin", "wheel", Theme.Blue, panel.OnLuckySpinClick, panel.luckySpinNoti);
+        panel.dailyRewardsButton = Feature("Daily", "calendar", Theme.Blue, panel.OnDailyRewardsClick, panel.dailyRewardsNoti);
+        return [Bar(Anchor.TopRight, -Inset, panel.starterPackButton, panel.luckySpinButton, panel.dailyRewardsButton)];
+    }
 
     private static VerticalLayoutGroup Bar(Vector2 corner, float x, params SceneObject[] buttons) =>
         Column(26, buttons).Named("Bar").Pivoted(Anchor.Top).At(corner, x, -Top);

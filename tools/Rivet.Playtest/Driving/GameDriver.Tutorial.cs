@@ -1,4 +1,5 @@
 using Rivet.Game.Tutorials;
+using Rivet.Game.UI;
 
 namespace Rivet.Playtest.Driving;
 
@@ -14,13 +15,19 @@ public partial class GameDriver
     public void WaitForHand()
     {
         RunUntil(() => Host.Scene.Find<TutorialPanel>()?.handTrans.Owner.IsActiveInHierarchy == true);
-        Run(1.5);
-        RunUntil(() => !Mediation.IsCardComing);
-        CloseAdvert();
-        Run(0.5);
+        ClearAdvert();
     }
 
-    /// <summary>Does what the steps of a level's script ask, until it has ended.</summary>
+    /// <summary>Waits for the win panel and leaves it by this button, closing the advert that comes with it.</summary>
+    public void LeaveWinPanel(string button)
+    {
+        var panel = WaitFor<WinPanel>();
+        ClearAdvert();
+        Click<WinPanel>(button);
+        RunUntil(() => !panel.IsVisible());
+    }
+
+    /// <summary>Does what the steps of a level's or a feature's script ask, until it has ended.</summary>
     public void PassTutorial()
     {
         WaitForHand();
@@ -41,6 +48,12 @@ public partial class GameDriver
             case "ZoomOut":
                 Wheel(3);
                 break;
+            case "BackHome":
+                break;
+            case "ClickButton":
+                WaitForHand();
+                Tap(HandPoint);
+                break;
             case var _ when step.showHand:
                 Tap(HandPoint);
                 break;
@@ -50,6 +63,14 @@ public partial class GameDriver
         }
 
         RunUntil(() => Tutorial.CurrentStep != step, limitSeconds: 3);
-        RunUntil(() => IsTrayAtRest);
+        RunUntil(() => Controller.currentLevel is null || IsTrayAtRest);
+    }
+
+    private void ClearAdvert()
+    {
+        Run(1.5);
+        RunUntil(() => !Mediation.IsCardComing);
+        CloseAdvert();
+        Run(0.5);
     }
 }

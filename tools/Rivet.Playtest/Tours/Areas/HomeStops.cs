@@ -1,4 +1,6 @@
+using Rivet.Game.PiggyBank;
 using Rivet.Game.UI;
+using Vornex.Core.Services;
 
 namespace Rivet.Playtest.Tours.Areas;
 
@@ -9,6 +11,7 @@ internal sealed class HomeStops : IArea
     [
         new("first level", static game => Arrive(game, "first level")) { Start = new() { SavedLevel = 1 }, HasAdverts = false },
         new("hard level", static game => Arrive(game, "hard level")) { Start = new() { SavedLevel = 10 }, HasAdverts = false },
+        new("features", Features) { Start = new() { SavedLevel = 13 } },
         new("tabs", Tabs),
     ];
 
@@ -16,6 +19,13 @@ internal sealed class HomeStops : IArea
     {
         Navigation.GoHome();
         game.Shot(shot);
+    }
+
+    private static void Features(Visit game)
+    {
+        var bank = ServiceManager.Require<PiggyBankService>();
+        bank.AddCoin(bank.MaxCoin);
+        Arrive(game, "features");
     }
 
     private static void Tabs(Visit game)
