@@ -1,4 +1,5 @@
 using Rivet.Engine.UI;
+using Rivet.Game.Shop;
 using Rivet.Game.UI;
 using Rivet.Scenes.Theming;
 using Rivet.Scenes.Tutorials;
@@ -29,7 +30,7 @@ internal static class HomeBarsLayout
         panel.Owner.Listen(Channels.Current.SpinFinished, panel.OnLuckSpinFinish);
         panel.dailyRewardClaimedEvent = Channels.Current.DailyRewardClaimed;
         panel.dailyRewardCoolDownFinishedEvent = Channels.Current.DailyRewardCoolDownFinished;
-        panel.starterPackId = "starter_pack";
+        panel.starterPackId = PackageIds.StarterPack;
         panel.luckySpinNoti = Badge().Whole.Owner;
         panel.dailyRewardsNotiTxt = Badge();
         panel.dailyRewardsNoti = panel.dailyRewardsNotiTxt.Whole.Owner;

@@ -1,4 +1,3 @@
-using Rivet.Engine.UI;
 using Rivet.Game.DailyRewards;
 using Rivet.Game.Data;
 using Rivet.Game.LuckySpin;
@@ -7,6 +6,7 @@ using Rivet.Game.Shop;
 using Rivet.Game.UI;
 using Rivet.Playtest.Driving;
 using Rivet.Scenes;
+using Rivet.Scenes.Content;
 using Rivet.Scenes.Levels;
 using Rivet.Tests.Support;
 using Vornex.Core.Services;

@@ -1,7 +1,6 @@
 using Rivet.Game.Data;
-using Rivet.Game.UI;
 using Rivet.Playtest.Bots;
-using Rivet.Playtest.Driving;
+using Rivet.Scenes.Content;
 
 namespace Rivet.Playtest.Tours.Areas;
 
@@ -10,12 +9,12 @@ internal sealed class FeatureLessonStops : IArea
 {
     public IEnumerable<Stop> Stops => Enum.GetValues<GameFeatureType>().Select(Lesson);
 
+    private static int UnlockLevel(GameFeatureType feature) => DataFile.Load<GameConfig>("game-config").GetLevelUnlock(feature);
+
     private static Stop Lesson(GameFeatureType feature) => new($"{feature}", visit =>
     {
         visit.Profile.hasRated = true;
-        visit.Profile.finishedFeatureTutorials.Clear();
-        visit.Profile.level = visit.Config.GetLevelUnlock(feature) - 1;
-        visit.Controller.TestWin();
+        new CarefulBot(visit, seed: 0).Play();
         visit.LeaveWinPanel("Close");
         while (visit.Tutorial.CurrentStep is { } step)
         {
@@ -28,6 +27,6 @@ internal sealed class FeatureLessonStops : IArea
         }
     })
     {
-        Start = new GameStart { SavedLevel = 4, HasTutorials = true },
+        Start = WinStops.ShortLevel(UnlockLevel(feature) - 1, "Easy") with { HasTutorials = true },
     };
 }
