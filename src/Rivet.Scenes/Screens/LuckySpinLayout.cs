@@ -19,13 +19,13 @@ internal static class LuckySpinLayout
     private static EngineObject[] Content(LuckySpinPanel panel)
     {
         panel.spinFinishEvent = Channels.Current.SpinFinished;
-        (panel.tutorialTriggerEvent, panel.buttonClickTrigger) = (Channels.Current.TutorialTrigger, "SpinClick");
+        (panel.tutorialTriggerEvent, panel.buttonClickTrigger) = (Channels.Current.TutorialTrigger, "ClickButton");
         (panel.drillSprite, panel.hammerSprite) = (Art.Get("drill"), Art.Get("hammer"));
         (panel.magnetSprite, panel.moneySprite) = (Art.Get("magnet"), Art.Get("coin"));
         panel.tickSound = Sounds.Wheel;
 
         var confetti = Confetti.AroundScreen();
-        panel.panelTrans = Frame(960, 1450).At(0, -15).With(
+        panel.panelTrans = Frame(960, 1450).Named("Board").At(0, -15).With(
             Card(850, 1010, Theme.Violet).At(Anchor.Top, 0, -605).With(
                 Sparkle(84).At(-340, 420),
                 Sparkle(44).At(-260, 460),

@@ -26,6 +26,7 @@ public sealed class HomeRightPanel : BaseUI
     public EventChannel dailyRewardCoolDownFinishedEvent = null!;
 
     private static DailyRewardService DailyRewards => ServiceManager.Require<DailyRewardService>();
+    private static LuckySpinService Wheel => ServiceManager.Require<LuckySpinService>();
 
     public override void Show()
     {
@@ -53,6 +54,7 @@ public sealed class HomeRightPanel : BaseUI
         dailyRewardClaimedEvent.AddListener(UpdateDailyRewardNoti);
         dailyRewardCoolDownFinishedEvent.AddListener(UpdateDailyRewardNoti);
         EventManager.Instance.AddListener<PackageTakenEvent>(OnPackageTaken);
+        Wheel.SubscribeCountDown(null, UpdateLuckySpinNoti);
     }
 
     protected override void OnDisable()
@@ -60,6 +62,7 @@ public sealed class HomeRightPanel : BaseUI
         dailyRewardClaimedEvent.RemoveListener(UpdateDailyRewardNoti);
         dailyRewardCoolDownFinishedEvent.RemoveListener(UpdateDailyRewardNoti);
         EventManager.Instance.RemoveListener<PackageTakenEvent>(OnPackageTaken);
+        ServiceManager.Get<LuckySpinService>()?.UnsubscribeCountDown(null, UpdateLuckySpinNoti);
     }
 
     protected override void OnStart() => CheckShowButton();
@@ -75,11 +78,12 @@ public sealed class HomeRightPanel : BaseUI
 
     private void CheckShowLuckySpin()
     {
-        var wheel = ServiceManager.Require<LuckySpinService>();
-        wheel.CheckEventState();
-        luckySpinButton.SetActive(wheel.IsEventStarted);
-        OnLuckSpinFinish(wheel.SpinCount);
+        Wheel.CheckEventState();
+        luckySpinButton.SetActive(Wheel.IsEventStarted);
+        UpdateLuckySpinNoti();
     }
+
+    private void UpdateLuckySpinNoti() => OnLuckSpinFinish(Wheel.SpinCount);
 
     private void CheckShowDailyRewards()
     {

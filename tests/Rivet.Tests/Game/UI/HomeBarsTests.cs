@@ -68,7 +68,7 @@ public sealed class HomeBarsTests
     }
 
     [Fact]
-    public void The_wheel_loses_its_badge_with_the_last_spin()
+    public void The_wheel_loses_its_badge_with_the_last_spin_and_regains_it_with_a_refill()
     {
         using var game = AtHome(hasAdverts: true);
         var wheel = ServiceManager.Require<LuckySpinService>();
@@ -80,6 +80,8 @@ public sealed class HomeBarsTests
         Assert.True(Right.luckySpinNoti.IsActive);
         game.RunUntil(() => wheel.SpinCount == 0);
         Assert.False(Right.luckySpinNoti.IsActive);
+        wheel.StartNewActiveLuckySpin();
+        Assert.True(Right.luckySpinNoti.IsActive);
     }
 
     [Fact]
