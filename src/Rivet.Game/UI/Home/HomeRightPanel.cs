@@ -51,21 +51,23 @@ public sealed class HomeRightPanel : BaseUI
 
     protected override void OnEnable()
     {
-        dailyRewardClaimedEvent.AddListener(UpdateDailyRewardNoti);
-        dailyRewardCoolDownFinishedEvent.AddListener(UpdateDailyRewardNoti);
+        dailyRewardClaimedEvent.AddListener(OnBoardChanged);
+        dailyRewardCoolDownFinishedEvent.AddListener(OnBoardChanged);
         EventManager.Instance.AddListener<PackageTakenEvent>(OnPackageTaken);
         Wheel.SubscribeCountDown(null, UpdateLuckySpinNoti);
     }
 
     protected override void OnDisable()
     {
-        dailyRewardClaimedEvent.RemoveListener(UpdateDailyRewardNoti);
-        dailyRewardCoolDownFinishedEvent.RemoveListener(UpdateDailyRewardNoti);
+        dailyRewardClaimedEvent.RemoveListener(OnBoardChanged);
+        dailyRewardCoolDownFinishedEvent.RemoveListener(OnBoardChanged);
         EventManager.Instance.RemoveListener<PackageTakenEvent>(OnPackageTaken);
         ServiceManager.Get<LuckySpinService>()?.UnsubscribeCountDown(null, UpdateLuckySpinNoti);
     }
 
     protected override void OnStart() => CheckShowButton();
+
+    private void OnBoardChanged(NoPayload none) => UpdateDailyRewardNoti();
 
     private void OnPackageTaken(PackageTakenEvent taken) => CheckShowButton();
 
