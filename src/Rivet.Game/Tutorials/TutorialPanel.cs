@@ -127,6 +127,9 @@ public sealed partial class TutorialPanel : BaseUI
             Present(step);
             CallOwn(outsideConnector.CallStartFunction, step.startFunction);
             Show();
+
+            // Showing takes a frame, in which a click could slip past the mask between two steps.
+            uiPanel.GroupSettings.BlocksInput = true;
         }
     }
 
