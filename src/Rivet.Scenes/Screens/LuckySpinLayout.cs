@@ -25,7 +25,7 @@ internal static class LuckySpinLayout
         panel.tickSound = Sounds.Wheel;
 
         var confetti = Confetti.AroundScreen();
-        panel.panelTrans = Frame(960, 1450).Named("Board").At(0, -15).With(
+        panel.panelTrans = Frame(960, 1450).Named("Frame").At(0, -15).With(
             Card(850, 1010, Theme.Violet).At(Anchor.Top, 0, -605).With(
                 Sparkle(84).At(-340, 420),
                 Sparkle(44).At(-260, 460),
