@@ -30,7 +30,8 @@ internal static class ShopPlay
         return widget;
     }
 
-    public static void Grant(string packageId) => Loose(new IapPackageItem { showRewardedPanel = false }, packageId).ClaimRewards();
+    public static void Grant(string packageId) =>
+        Loose(new IapPackageItem { showRewardedPanel = false }, packageId).ClaimRewards();
 
     public static ShopPanel OpenShopTab(this TestGame game)
     {
