@@ -43,15 +43,6 @@ public sealed class DailyRewardPanel : CoinPanel
     {
         _dailyRewardService = ServiceManager.Require<DailyRewardService>();
         Initialize();
-
-        // The coin counter's plus selects the shop's tab, which would open behind this screen.
-        UIMainManager.I.mainTabs.OnTabChange += (_, _) =>
-        {
-            if (IsVisible())
-            {
-                Hide();
-            }
-        };
     }
 
     protected override void OnDestroy()

@@ -168,11 +168,7 @@ public abstract class BasePurchasePackageItem : Component
             ToopTipPanel.Say("Ads is not available! Please try again later");
         }
 
-        void OnReward()
-        {
-            TrackingExtension.TrackRewardComplete(Package.PackageName);
-            TakeWithoutPrice(TrackingValues.RewardedAds);
-        }
+        void OnReward() => TakeWithoutPrice(TrackingValues.RewardedAds);
     }
 
     private void TakeWithoutPrice(string buyType)
@@ -180,6 +176,11 @@ public abstract class BasePurchasePackageItem : Component
         Shop.UseFreeBuy(Package.PackageId);
         ClaimRewards();
         RefreshInfo();
+        if (buyType == TrackingValues.RewardedAds)
+        {
+            TrackingExtension.TrackRewardComplete(Package.PackageName);
+        }
+
         ServiceManager.Require<TrackingService>().TrackEvent(
             TrackingEvents.BuyShop, TrackingParameters.PackageId, Package.PackageId, TrackingParameters.BuyType, buyType);
     }

@@ -1,6 +1,7 @@
 using Rivet.Game.Boosters;
 using Rivet.Game.DailyRewards;
 using Rivet.Game.Data;
+using Rivet.Game.Shop;
 using Rivet.Game.UI;
 using Rivet.Scenes;
 using Rivet.Tests.Support;
@@ -196,11 +197,14 @@ public sealed class DailyRewardTests
     }
 
     [Fact]
-    public void The_board_makes_way_for_the_shop()
+    public void The_shop_opens_over_the_board_and_leads_back_to_it()
     {
         using var game = Open();
         UIMainManager.Panel<TopPanel>().coinItemUI.OnAddResourceClick();
-        Assert.False(Panel.IsVisible());
+        var shop = UIMainManager.Panel<ShopPanel>();
+        Assert.True(shop.IsVisible() && shop.closeButGo.IsActiveInHierarchy);
+        shop.Hide();
+        Assert.True(Panel.IsVisible());
     }
 
     [Fact]
