@@ -16,6 +16,8 @@ public sealed partial class TutorialPanel
     public RectTransform guideMaskTarget = null!;
     public SceneObject descriptionGo = null!;
     public Text descriptionText = null!;
+    public Vector2 notePositionInLevel;
+    public Vector2 notePositionAtHome;
     public RectTransform handTrans = null!;
     public SkeletonPlayer handAnimator = null!;
 
@@ -40,6 +42,7 @@ public sealed partial class TutorialPanel
     {
         descriptionGo.SetActive(step.description.Length > 0);
         descriptionText.Value = step.description;
+        descriptionGo.RectTransform.AnchoredPosition = IsLevelScript ? notePositionInLevel : notePositionAtHome;
 
         _handRoutine?.Stop();
         _handRoutine = step.showHand ? StartRoutine(CoShowHand(step)) : null;

@@ -53,6 +53,6 @@ internal static class HomeBarsLayout
             Picture(art).Sized(148).At(0, 30),
             Label(title, 38, theme).Wide(164).At(0, -56));
         button.Clicked += TutorialScripts.RaiseClickButton;
-        return (badge is null ? button : button.With(badge.At(Anchor.TopRight, -14, -16))).Named(title).Owner;
+        return (badge is null ? button : button.With(badge.At(Anchor.TopRight, -24, -16))).Named(title).Owner;
     }
 }

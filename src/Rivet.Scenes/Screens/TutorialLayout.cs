@@ -19,13 +19,14 @@ internal static class TutorialLayout
         panel.startLevelTrigger = TutorialScripts.StartLevel;
         panel.finishLevelTrigger = TutorialScripts.FinishLevel;
         panel.autoTrigger = TutorialScripts.Auto;
+        (panel.notePositionInLevel, panel.notePositionAtHome) = (new Vector2(70, -79), new Vector2(0, -90));
         panel.handAnimator = SceneObject.Ui("Hand").Add(new SkeletonPlayer(TutorialScripts.Hand));
         return
         [
             panel.rectTrans = Group(
                 panel.guideMask = Mask().Hidden(),
                 panel.guideMaskTarget = Group().Sized(0).Named("Mask target"),
-                panel.descriptionGo = Picture("tutorial-note").Sized(920, 148).At(Anchor.Top, 70, -79)
+                panel.descriptionGo = Picture("tutorial-note").Sized(920, 148).At(Anchor.Top, 0, 0)
                     .With(panel.descriptionText = Ink(size: 42).Wrapped(860, 110).At(0, 4)).Hidden().Owner,
                 panel.handTrans = panel.handAnimator.Hidden().RectTransform),
         ];
