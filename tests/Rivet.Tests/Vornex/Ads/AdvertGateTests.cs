@@ -54,7 +54,8 @@ public sealed class AdvertGateTests
     [InlineData(false, true)]
     public void Advert_free_and_fake_adverts_stop_interruptions_but_not_rewards(bool noAds, bool isFakeAds)
     {
-        using var game = AdvertGame.Start(ads => (ads.noAds, ads.isFakeAds) = (noAds, isFakeAds));
+        using var game = AdvertGame.Start();
+        (game.Ads.noAds, game.Ads.isFakeAds) = (noAds, isFakeAds);
         game.Ads.SetShouldShowAppOpen(true);
         game.Pass(61);
         game.Run(2);
