@@ -1,4 +1,5 @@
 using Rivet.Game.Data;
+using Rivet.Game.UI;
 using Rivet.Playtest.Driving;
 
 namespace Rivet.Playtest.Tours;
@@ -46,6 +47,10 @@ internal sealed class LevelTour(DirectoryInfo folder, int seed, Action<LogLine> 
         game.Controller.SetState(GameState.PreStart);
         game.Controller.RetryLevel();
         game.WaitUntilPlayable();
+
+        // A harder level's warning would lie across the model.
+        var warning = game.Panel<LevelDifficultyWarningPanel>();
+        game.Run(warning.waitToShowTime + warning.waitToCloseTime);
     }
 
     private static void SkipWave(GameDriver game)

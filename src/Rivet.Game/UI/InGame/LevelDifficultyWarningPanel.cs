@@ -43,11 +43,7 @@ public sealed class LevelDifficultyWarningPanel : BaseUI
         difficultyIcon.Transform.LocalScale = new Vector3(IconStartScale);
         difficultyText.Sprite = _difficultyInfo.DifficultyText;
         difficultyText.RectTransform.AnchoredPosition = difficultyText.RectTransform.AnchoredPosition.SetX(-WordTravel);
-        GameController.I.AfterSecondsInLevel(waitToShowTime, () =>
-        {
-            StopAllRoutines();
-            StartRoutine(CoShowForAWhile());
-        });
+        GameController.I.AfterSecondsInLevel(waitToShowTime, () => StartRoutine(CoShowForAWhile()));
     }
 
     public override void OnInAnimationFinish()
@@ -64,17 +60,20 @@ public sealed class LevelDifficultyWarningPanel : BaseUI
             .Join(difficultyText.TweenFade(0, Beat).SetEase(Ease.Linear));
     }
 
+    protected override void OnStart() => GameController.I.LevelCleared += EndWithLevel;
+
+    private void EndWithLevel()
+    {
+        StopAllRoutines();
+        Hide();
+    }
+
     private IEnumerator<Wait> CoShowForAWhile()
     {
         // It would play unseen beneath an offer that opened with the level.
         while (GameController.I.currentState == GameState.Pause)
         {
             yield return Wait.Frame;
-        }
-
-        if (GameController.I.currentLevel is null)
-        {
-            yield break;
         }
 
         Show();
