@@ -36,9 +36,21 @@ public sealed class LevelReadingTests
     [InlineData("colours 1 1 1; weights 100: 5 5", "too short: 2 weights for 3 colours")]
     [InlineData("colours 1; weights cruel", "not one of the tables")]
     [InlineData("colours 1; type 7", "not one of Glass")]
-    public void A_faulty_header_is_refused(string lines, string reason) =>
-        Assert.Contains(reason,
-            Assert.Single(Refusal($"name Test; {lines}; piece slab; box oak 8,1,8; screws top -2/0/2,-2/0/2")));
+    public void A_faulty_header_is_refused(string lines, string reason)
+    {
+        var fault = Assert.Single(Refusal($"name Test; {lines}; piece slab; box oak 8,1,8; screws top -2/0/2,-2/0/2"));
+        Assert.StartsWith($"test.level:{1 + lines.Split(';').Length}: ", fault);
+        Assert.Contains(reason, fault);
+    }
+
+    [Theory]
+    [InlineData(4, "", "test.level:2: these rates break the box plan: they cannot colour waves of 3, 3, 3, 3 screws")]
+    [InlineData(2, "weights 100: 5", "test.level:11: the row is too short: 1 weights for 2 colours")]
+    public void Colours_and_weights_must_suit_every_wave(int waveCount, string lastLine, string fault)
+    {
+        var waves = string.Concat(Enumerable.Repeat("wave scale 0; piece slab; box oak 8,1,8; screws top -2/0/2,0; ", waveCount));
+        Assert.StartsWith(fault, Assert.Single(Refusal($"name Test; colours 1 1; {waves}{lastLine}")));
+    }
 
     [Fact]
     public void All_faults_are_told_at_once_and_copies_do_not_multiply_them() => Assert.Equal(
