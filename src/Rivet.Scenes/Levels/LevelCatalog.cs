@@ -30,6 +30,7 @@ public static class LevelCatalog
             files[(index + 1) % files.Count].Prepare();
             return LevelRecipe.Build(file.Blueprint);
         }))],
-        levelMetaDatas = [.. files.Select(file => new LevelMetaData { difficulty = file.Difficulty, levelType = file.Type })],
+        levelMetaDatas =
+            [.. files.Select(file => new LevelMetaData { difficulty = file.Difficulty, icon = file.Icon, levelType = file.Type })],
     };
 }

@@ -1,5 +1,7 @@
+using Rivet.Engine.Rendering;
 using Rivet.Game.Data;
 using Rivet.Scenes.Levels.Blueprints;
+using Rivet.Scenes.Levels.Icons;
 using Rivet.Scenes.Levels.Reading;
 
 namespace Rivet.Scenes.Levels;
@@ -14,6 +16,7 @@ public sealed class LevelFile
         // The header's faults are told with the rest, so that one bad file stops only its own level.
         var header = new LevelHeader(text, new Faults(fileName));
         (FileName, Name, Type, Difficulty) = (fileName, header.Name ?? fileName, header.Type, header.Difficulty);
+        Icon = LevelIcon.Of(fileName, text, header.Turn);
         _blueprint = new Lazy<LevelBlueprint>(() => LevelBlueprint.Read(fileName, text));
     }
 
@@ -21,6 +24,7 @@ public sealed class LevelFile
     public string Name { get; }
     public LevelType Type { get; }
     public Difficulty Difficulty { get; }
+    public Sprite Icon { get; }
 
     /// <exception cref="InvalidDataException">The level is faulty.</exception>
     public LevelBlueprint Blueprint => _blueprint.Value;

@@ -66,7 +66,7 @@ internal static class InGameLayout
 
     private static LevelNode Node(int index)
     {
-        var (disc, icon) = (Picture().Named("Node").Sized(116), Picture().Sized(50));
+        var (disc, icon) = (Picture().Named("Node").Sized(116), Picture().Sized(60));
         return disc.At(Anchor.Left, PathLength * index / (PathNodes - 1), 0).With(icon).Owner
             .Add(new LevelNode { bg = disc, icon = icon });
     }

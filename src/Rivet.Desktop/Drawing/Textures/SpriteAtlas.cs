@@ -11,6 +11,7 @@ internal sealed class SpriteAtlas(GL gl, BackgroundWorker worker, float scale) :
     private readonly AtlasPages _pages = new(gl, PixelFormat.Bgra);
     private readonly Dictionary<Sprite, AtlasRegion[]> _ready = [];
     private readonly Dictionary<Sprite, Lazy<SpriteImage[]>> _pending = [];
+    private AtlasRegion[]? _blank;
     private volatile bool _isDisposed;
 
     public float Scale => scale;
@@ -32,8 +33,22 @@ internal sealed class SpriteAtlas(GL gl, BackgroundWorker worker, float scale) :
         }
     }
 
-    /// <summary>The sprite from its largest size to its smallest. One that is not ready is finished on the spot.</summary>
-    public AtlasRegion[] LevelsOf(Sprite sprite) => _ready.TryGetValue(sprite, out var levels) ? levels : Upload(sprite);
+    /// <summary>The sprite from its largest size to its smallest. An SVG that is not ready is finished on the spot.</summary>
+    public AtlasRegion[] LevelsOf(Sprite sprite)
+    {
+        if (_ready.TryGetValue(sprite, out var levels))
+        {
+            return levels;
+        }
+
+        if (sprite.Paint is null)
+        {
+            return Upload(sprite);
+        }
+
+        Request(sprite);
+        return _blank ??= Place([SpriteImage.Blank()]);
+    }
 
     /// <summary>Takes in a frame's share of what the background has finished.</summary>
     public void UploadFinished()
@@ -75,10 +90,15 @@ internal sealed class SpriteAtlas(GL gl, BackgroundWorker worker, float scale) :
         var images = _pending.Remove(sprite, out var prepared) ? prepared.Value : TryRasterise(sprite);
         if (images.Length == 0)
         {
-            Log.Error($"The sprite '{sprite.Name}' is not valid SVG and stays blank.");
+            Log.Error($"The sprite '{sprite.Name}' cannot be drawn and stays blank.");
             images = [SpriteImage.Blank()];
         }
 
+        return _ready[sprite] = Place(images);
+    }
+
+    private AtlasRegion[] Place(SpriteImage[] images)
+    {
         var levels = new AtlasRegion[images.Length];
         for (var i = 0; i < images.Length; i++)
         {
@@ -86,6 +106,6 @@ internal sealed class SpriteAtlas(GL gl, BackgroundWorker worker, float scale) :
             levels[i] = _pages.Add(image.Pixels, image.Width, image.Height, SpriteImage.Padding);
         }
 
-        return _ready[sprite] = levels;
+        return levels;
     }
 }

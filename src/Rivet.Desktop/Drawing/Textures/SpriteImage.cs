@@ -39,15 +39,8 @@ internal sealed class SpriteImage : IDisposable
     /// <summary>The sprite at a scale, followed by copies of half the size each for when it is drawn much smaller.</summary>
     public static SpriteImage[] Rasterise(Sprite sprite, float scale)
     {
-        using var svg = new SKSvg();
-        SKPicture picture;
-        lock (Reading)
-        {
-            picture = svg.FromSvg(sprite.Svg) ?? throw new InvalidDataException("It holds no picture.");
-        }
-
         var size = Vector2.Min(sprite.Size * scale, new Vector2(LargestSide));
-        List<SpriteImage> levels = [new(size, (canvas, inner) => Paint(picture, canvas, inner))];
+        List<SpriteImage> levels = [sprite.Paint is { } paint ? FromRaster(paint(), size) : FromSvg(sprite.Svg, size)];
         while (levels.Count < MostLevels && Math.Max(levels[^1].Width, levels[^1].Height) > SmallestShrunkSide)
         {
             size /= 2;
@@ -60,6 +53,26 @@ internal sealed class SpriteImage : IDisposable
     public static SpriteImage Blank() => new(Vector2.One, (_, _) => { });
 
     public void Dispose() => _bitmap.Dispose();
+
+    private static SpriteImage FromSvg(string text, Vector2 size)
+    {
+        using var svg = new SKSvg();
+        SKPicture picture;
+        lock (Reading)
+        {
+            picture = svg.FromSvg(text) ?? throw new InvalidDataException("It holds no picture.");
+        }
+
+        return new SpriteImage(size, (canvas, inner) => Paint(picture, canvas, inner));
+    }
+
+    private static SpriteImage FromRaster(Raster raster, Vector2 size)
+    {
+        var format = new SKImageInfo(raster.Side, raster.Side, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var image = SKImage.FromPixelCopy(format, raster.Pixels);
+        var smoothly = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
+        return new SpriteImage(size, (canvas, inner) => canvas.DrawImage(image, inner, smoothly));
+    }
 
     private static void Paint(SKPicture picture, SKCanvas canvas, SKRect inner)
     {

@@ -18,9 +18,18 @@ public sealed class LevelIconProgress : Component
         foreach (var (i, node) in levelPoints.Index())
         {
             var state = i == current ? LevelProgressState.Current : i > current ? LevelProgressState.Next : LevelProgressState.Passed;
-            node.SetInfo(GameData.Get<LevelDatabase>().GetLevelMetaData(int.CreateSaturating((long)first + i)), state);
+            node.SetInfo(MetaDataAt(i), state);
         }
 
         progressSlider.Value = current / (levelPoints.Count - 1f);
+
+        // The one that joins the path after a win is then ready in time.
+        if (MetaDataAt(levelPoints.Count).icon is { } upcoming)
+        {
+            Host.Current.Rendering.Preload(upcoming);
+        }
+
+        LevelMetaData MetaDataAt(int place) =>
+            GameData.Get<LevelDatabase>().GetLevelMetaData(int.CreateSaturating((long)first + place));
     }
 }
