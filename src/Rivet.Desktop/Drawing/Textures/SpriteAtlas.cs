@@ -64,6 +64,14 @@ internal sealed class SpriteAtlas(GL gl, BackgroundWorker worker, float scale) :
         }
     }
 
+    public void UploadAll()
+    {
+        foreach (var sprite in _pending.Keys)
+        {
+            Upload(sprite);
+        }
+    }
+
     public void Dispose()
     {
         _isDisposed = true;
