@@ -90,7 +90,8 @@ public sealed class WindowHost : IDisposable
     /// <summary>The last frame as a PNG file's bytes, at the window's size in pixels.</summary>
     public byte[] Screenshot()
     {
-        // What was presented is no longer there to be read.
+        // What was presented is no longer there to be read, and may have had blanks for pictures that were not ready.
+        _renderer.FinishSprites();
         var (width, height) = Draw();
         return _renderer.CapturePng(width, height);
     }

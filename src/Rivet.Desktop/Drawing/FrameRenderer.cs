@@ -39,6 +39,9 @@ internal sealed class FrameRenderer : IDisposable
         WarmUp();
     }
 
+    /// <summary>Waits for the pictures that are still being made in the background.</summary>
+    public void FinishSprites() => _sprites.UploadAll();
+
     /// <summary>Draws the last frame into the window's back buffer.</summary>
     public void Draw(RenderSystem rendering, int pixelWidth, int pixelHeight)
     {

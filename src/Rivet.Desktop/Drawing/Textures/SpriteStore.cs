@@ -63,6 +63,8 @@ internal sealed class SpriteStore : IDisposable
         return _current!.LevelsOf(sprite);
     }
 
+    public void UploadAll() => _current?.UploadAll();
+
     public void Dispose()
     {
         _current?.Dispose();
