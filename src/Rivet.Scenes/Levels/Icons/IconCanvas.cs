@@ -20,7 +20,7 @@ internal sealed class IconCanvas
     private readonly Color[] _colors = new Color[Side * Side];
     private readonly float[] _depths = [.. Enumerable.Repeat(Empty, Side * Side)];
 
-    /// <summary>Positions are in pixels, and within <see cref="Reach"/>.</summary>
+    /// <summary>Positions are in pixels, and within <see cref="Reach"/>. What is see-through must come last.</summary>
     public void Fill(MeshVertex a, MeshVertex b, MeshVertex c)
     {
         var (origin, toB, toC) = (a.Position.XY(), (b.Position - a.Position).XY(), (c.Position - a.Position).XY());
@@ -42,8 +42,8 @@ internal sealed class IconCanvas
                 var depth = ofA * a.Position.Z + ofB * b.Position.Z + ofC * c.Position.Z;
                 if (ofA >= -1e-4f && ofB >= -1e-4f && ofC >= -1e-4f && depth < _depths[y * Side + x])
                 {
-                    _depths[y * Side + x] = depth;
-                    _colors[y * Side + x] = Color.From(ofA * a.Tint.ToVector() + ofB * b.Tint.ToVector() + ofC * c.Tint.ToVector());
+                    var color = ofA * a.Tint.ToVector() + ofB * b.Tint.ToVector() + ofC * c.Tint.ToVector();
+                    Put(y * Side + x, depth, Color.From(color));
                 }
             }
         }
@@ -66,6 +66,18 @@ internal sealed class IconCanvas
         }
 
         return new Raster(Side, pixels);
+    }
+
+    private void Put(int index, float depth, Color color)
+    {
+        if (color.A < 0.99f && _depths[index] != Empty)
+        {
+            _colors[index] = Color.Lerp(_colors[index], color with { A = 1 }, color.A);
+        }
+        else
+        {
+            (_colors[index], _depths[index]) = (color with { A = 1 }, depth);
+        }
     }
 
     private bool HasNearer(int x, int y, int radius, float depth)

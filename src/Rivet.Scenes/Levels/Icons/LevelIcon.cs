@@ -20,14 +20,16 @@ internal static class LevelIcon
     private static readonly Vector2 Size = new(90);
     private static readonly Vector3 ToLight = Vector3.Normalize(new Vector3(-0.45f, 0.7f, -0.55f));
     private static readonly Color Shade = Color.Hex(0xA9A6CC);
-    private static readonly Color[] GlassTints = [.. new[] { 2, 6, 9, 8, 4 }.Select(index => Palette.Screws[index].Lighten(0.55f))];
+    private static readonly Color[] GlassTints =
+        [Color.Hex(0x9CEBF7), Color.Hex(0xFFC5E6), Color.Hex(0xFFF09D), Color.Hex(0xCBABF4), Color.Hex(0xA4E4A9)];
 
     /// <summary>Costs nothing until a window wants to show it.</summary>
     public static Sprite Of(string fileName, string text, float turn) => new($"Icon of {fileName}", Size, () =>
     {
         // The slow checks are left to whoever plays the level.
         var (waves, _) = ModelReader.Read(text, new Faults(fileName));
-        return Paint(waves.FirstOrDefault()?.Pieces ?? [], Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Maths.Euler(Pitch, -turn, 0))));
+        var view = Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Maths.Euler(Pitch, -turn, 0)));
+        return Paint(waves.FirstOrDefault()?.Pieces ?? [], view);
     });
 
     private static Raster Paint(List<PlacedPiece> pieces, Matrix4x4 view)
@@ -40,7 +42,7 @@ internal static class LevelIcon
 
         var canvas = new IconCanvas();
         var fit = Fit([.. shapes.SelectMany(shape => shape.Mesh.Vertices).Select(vertex => vertex.Position.XY())]);
-        foreach (var (mesh, color) in shapes)
+        foreach (var (mesh, color) in shapes.OrderByDescending(shape => shape.Color.A))
         {
             var corners = Array.ConvertAll(mesh.Vertices, vertex =>
                 vertex with { Position = Vector3.Transform(vertex.Position, fit), Tint = Lit(color, vertex.Normal) });
@@ -62,7 +64,8 @@ internal static class LevelIcon
 
         var (min, max) = (points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
         var middle = (min + max) / 2;
-        var reach = MathF.Max(points.Max(point => Vector2.Distance(point, middle)) / Overhang, MathF.Max(max.X - middle.X, max.Y - middle.Y));
+        var radius = points.Max(point => Vector2.Distance(point, middle));
+        var reach = MathF.Max(radius / Overhang, MathF.Max(max.X - middle.X, max.Y - middle.Y));
         return Matrix4x4.CreateTranslation(-middle.X, -middle.Y, 0)
             * Matrix4x4.CreateScale(IconCanvas.Reach / reach)
             * Matrix4x4.CreateTranslation(IconCanvas.Side / 2f, IconCanvas.Side / 2f, 0);
@@ -74,7 +77,7 @@ internal static class LevelIcon
             : ModelMaterials.Names.Contains(shape.Material) ? ModelMaterials.Named(shape.Material).Color
             : Color.White;
         var grey = (color.R + color.G + color.B) / 3;
-        return Color.Lerp(new Color(grey, grey, grey), color, Saturation);
+        return Color.Lerp(new Color(grey, grey, grey, color.A), color, Saturation);
     }
 
     private static Color Lit(Color color, Vector3 normal) =>
