@@ -19,7 +19,8 @@ public class TargetsTests
     public void A_target_is_missed_outside_its_bounds_and_only_with_enough_plays(
         int level, Difficulty difficulty, int careful, int careless, int runs, params string[] misses)
     {
-        Score[] scores = [new(level, difficulty, BotKind.Careful, careful, runs), new(level, difficulty, BotKind.Careless, careless, runs)];
+        Score[] scores =
+            [new(level, difficulty, BotKind.Careful, careful, runs), new(level, difficulty, BotKind.Careless, careless, runs)];
 
         var missed = Targets.Judge(scores).Where(static target => !target.IsMet).ToList();
 

@@ -35,7 +35,8 @@ internal static class Targets
         {
             if (Percent(careful.Where(score => score.Difficulty == difficulty)) is { } share)
             {
-                yield return (share >= least && share <= most, $"Careful wins {least} to {most}% of {difficulty} runs: {share:0.#}%");
+                yield return (share >= least && share <= most,
+                    $"Careful wins {least} to {most}% of {difficulty} runs: {share:0.#}%");
             }
         }
 

@@ -50,7 +50,8 @@ public sealed class CampaignPlayTests
         using var game = TestGame.Start(new GameStart { SavedLevel = level });
 
         Assert.True(game.Level.useSeed);
-        Assert.All(game.Level.usedColorIndexes, static colour => Assert.DoesNotMatch("(?i)brown|gr[ae]y", Palette.ScrewNames[colour]));
+        Assert.All(game.Level.usedColorIndexes,
+            static colour => Assert.DoesNotMatch("(?i)brown|gr[ae]y", Palette.ScrewNames[colour]));
     }
 
     [Fact]
