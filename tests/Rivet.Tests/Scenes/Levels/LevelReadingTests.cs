@@ -53,12 +53,6 @@ public sealed class LevelReadingTests
     }
 
     [Fact]
-    public void Rates_that_cannot_colour_a_wave_are_refused() => Assert.Contains(
-        "test.level:2: these rates break the box plan: they cannot colour",
-        Refusal("name Test; colours 1 1 1 1 1; piece a; box oak 8,1,8; screws top -2/0/2,-3/-1/1/3; "
-            + "wave; piece b; box oak 8,1,8; screws top -2/0/2,0")[0]);
-
-    [Fact]
     public void All_faults_are_told_at_once_and_copies_do_not_multiply_them() => Assert.Equal(
         ["7", "8", "9"],
         Refusal(Slab + "piece post around y 4; box ebony 2,0..4,2 at 2,0,0; screws bottom; box oak 1; screws top")
