@@ -4,7 +4,6 @@ using Rivet.Game.Gameplay;
 using Rivet.Game.ItemResources;
 using Rivet.Game.Tracking;
 using Vornex.Core.Services;
-using Vornex.PlayerProfile;
 
 namespace Rivet.Game.Boosters;
 
@@ -21,7 +20,7 @@ public sealed class BoosterService : AssetService
     private readonly Dictionary<BoosterType, int> _curLevelBoosterAdsDict = [];
     private BaseBooster? _currentBooster;
 
-    private static BoosterProfile Profile => ServiceManager.Require<ProfileService>().GetProfile<BoosterProfile>()!;
+    private static BoosterProfile Profile => GameData.Profile<BoosterProfile>();
 
     public BoosterUseResult TryUseBooster(BoosterType type, BoosterTriggerSource triggerSource, bool forceUse, int boosterCount)
     {

@@ -1,6 +1,6 @@
 namespace Rivet.Game.Data;
 
-/// <summary>The easing that applies from one level on. It may come from the remote configuration, with anything missing.</summary>
+/// <summary>The easing that applies from one level on. A remote value may leave any of it out.</summary>
 public sealed class DifficultyDecreaseByLoseMilestone
 {
     public int levelMilestone;

@@ -14,6 +14,7 @@ public sealed partial class GameController
     private int _buildNumber;
     private Task? _build;
     private Routine? _starting;
+    private AssetReference<Template<Level>>? _levelReference;
 
     /// <summary>Raised whenever a level is cleared: for a restart, for the next level, or on the way home.</summary>
     public event Action? LevelCleared;
@@ -63,6 +64,36 @@ public sealed partial class GameController
     {
         ClearLevel();
         StartLevel(GameData.Player.level);
+    }
+
+    public void ValidateLevel() => currentLevel?.ValidateLevel();
+
+    /// <summary>Loads a level's template and lets go of the one loaded before. Null when the load fails.</summary>
+    public async Task<Template<Level>?> LoadLevelAsync(AssetReference<Template<Level>> reference)
+    {
+        if (_levelReference != reference)
+        {
+            _levelReference?.Release();
+            _levelReference = reference;
+        }
+
+        try
+        {
+            return await reference.LoadAsync();
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"GameController: LoadLevelAsync: {reference.Name} could not be loaded : {exception.Message}");
+            return null;
+        }
+        finally
+        {
+            // Another was asked for while this one loaded.
+            if (_levelReference != reference)
+            {
+                reference.Release();
+            }
+        }
     }
 
     /// <summary>Runs an action after seconds of game time, unless the level has been cleared by then.</summary>

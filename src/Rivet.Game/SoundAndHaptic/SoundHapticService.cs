@@ -29,7 +29,7 @@ public sealed partial class SoundHapticService : SceneService
     {
         base.Initialize(onInitialized);
         onInitialized?.Invoke();
-        if (GameData.Player.lastSessionStartTime is null)
+        if (GameData.Player.IsFirstSession())
         {
             IsMusicOn = ServiceManager.Require<RemoteConfigService>().GetBool(RemoteConfigParameters.MusicDefault);
         }

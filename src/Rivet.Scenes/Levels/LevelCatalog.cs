@@ -31,6 +31,8 @@ public static class LevelCatalog
             return LevelRecipe.Build(file.Blueprint);
         }))],
         levelMetaDatas =
-            [.. files.Select(file => new LevelMetaData { difficulty = file.Difficulty, icon = file.Icon, levelType = file.Type })],
+        [
+            .. files.Select(file => new LevelMetaData { difficulty = file.Difficulty, icon = file.Icon, levelType = file.Type }),
+        ],
     };
 }

@@ -2,7 +2,7 @@ using Rivet.Engine.Rendering;
 
 namespace Rivet.Scenes.Levels.Icons;
 
-/// <summary>Paints triangles with a depth test, since the shapes of a piece run through each other and cannot be sorted.</summary>
+/// <summary>Paints triangles with a depth test, since a piece's shapes run through each other and cannot be sorted.</summary>
 internal sealed class IconCanvas
 {
     /// <summary>Over twice the size that it is shown at: shrinking smooths the edges.</summary>
