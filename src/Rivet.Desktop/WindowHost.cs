@@ -96,6 +96,22 @@ public sealed class WindowHost : IDisposable
         return _renderer.CapturePng(width, height);
     }
 
+    /// <summary>Waits until the graphics driver has really drawn all that it was given.</summary>
+    public void FinishDrawing() => _window.Gl.Finish();
+
+    /// <summary>Rests or resumes, as when the desktop says that the window was minimised or restored.</summary>
+    public void SetMinimised(bool isMinimised)
+    {
+        if (isMinimised)
+        {
+            _input.CancelPointers();
+            _rumble.Stop();
+        }
+
+        _audio.SetPaused(isMinimised);
+        Host.SetPaused(isMinimised);
+    }
+
     public void Dispose()
     {
         while (_owned.TryPop(out var owned))
@@ -148,17 +164,5 @@ public sealed class WindowHost : IDisposable
         {
             Host.Quit();
         }
-    }
-
-    private void SetMinimised(bool isMinimised)
-    {
-        if (isMinimised)
-        {
-            _input.CancelPointers();
-            _rumble.Stop();
-        }
-
-        _audio.SetPaused(isMinimised);
-        Host.SetPaused(isMinimised);
     }
 }

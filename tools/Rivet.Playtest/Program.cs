@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
+using Rivet.Playtest.Benchmarks;
 using Rivet.Playtest.Bots;
 using Rivet.Playtest.Levels;
 using Rivet.Playtest.Tours;
@@ -8,8 +9,9 @@ namespace Rivet.Playtest;
 
 internal static class Program
 {
-    private static int Main(string[] arguments) =>
-        new RootCommand("Plays Rivet through pointer input alone.") { Levels(), Tour() }.Parse(arguments).Invoke();
+    private static int Main(string[] arguments) => arguments is [Probe.CommandName, .. var rest]
+        ? Probe.Answer(rest)
+        : new RootCommand("Plays Rivet through pointer input alone.") { Levels(), Tour(), Bench() }.Parse(arguments).Invoke();
 
     private static Command Levels()
     {
@@ -65,6 +67,15 @@ internal static class Program
             var levels = namesScreens && range is null ? [] : LevelList.Load(range ?? LevelRange.All);
             return new TourCommand(given.GetRequiredValue(folder), given.GetValue(seed)).Run(stops, levels, Console.Out);
         });
+        return command;
+    }
+
+    private static Command Bench()
+    {
+        var seed = Seed();
+        var scenes = new Option<bool>("--scenes") { Description = "Only the frames of the level, win panel, shop and wheel" };
+        var command = new Command("bench", "Frame times, allocation and memory beside a bare window's") { scenes, seed };
+        command.SetAction(given => new BenchCommand(given.GetValue(seed), given.GetValue(scenes), Console.Out).Run());
         return command;
     }
 

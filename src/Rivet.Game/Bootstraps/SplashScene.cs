@@ -23,6 +23,9 @@ public sealed class SplashScene : Component
 
     private float curProgress;
 
+    /// <summary>The seconds that the splash lasts when nothing keeps it waiting.</summary>
+    public float ShortestTime => loadingTime + SettleTime + CompleteTime + FullBarTime + FadeTime;
+
     public void CheckLoadGameplay() => StartRoutine(HandOver());
 
     protected override void OnStart()

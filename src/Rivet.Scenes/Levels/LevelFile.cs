@@ -25,6 +25,7 @@ public sealed class LevelFile
     public LevelType Type { get; }
     public Difficulty Difficulty { get; }
     public Sprite Icon { get; }
+    public bool IsPrepared => _blueprint.IsValueCreated;
 
     /// <exception cref="InvalidDataException">The level is faulty.</exception>
     public LevelBlueprint Blueprint => _blueprint.Value;
@@ -32,7 +33,7 @@ public sealed class LevelFile
     /// <summary>Works out the blueprint on another thread. A fault is kept for whoever asks for it later.</summary>
     public void Prepare()
     {
-        if (!_blueprint.IsValueCreated)
+        if (!IsPrepared)
         {
             _ = Task.Run(() => Blueprint).ContinueWith(task => task.Exception, TaskScheduler.Default);
         }

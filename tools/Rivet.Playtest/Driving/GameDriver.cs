@@ -48,7 +48,7 @@ public partial class GameDriver : IDisposable
     /// <summary>The seconds that the game has seen pass since it was last started.</summary>
     public double Now => Stage.Host.Clock.RealTime;
 
-    public void Step() => Stage.Step();
+    public virtual void Step() => Stage.Step();
 
     public void RunFrames(int count)
     {

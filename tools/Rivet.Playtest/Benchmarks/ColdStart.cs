@@ -1,0 +1,53 @@
+using System.Diagnostics;
+using Rivet.Desktop;
+using Rivet.Game.Bootstraps;
+using Rivet.Game.Data;
+using Rivet.Game.Gameplay;
+using Rivet.Scenes;
+using Rivet.Scenes.Content;
+
+namespace Rivet.Playtest.Benchmarks;
+
+/// <summary>Starts the game as its program does, by the real clock and with the frame limit, and then minimises it.</summary>
+internal static class ColdStart
+{
+    private const double Patience = 60;
+    private const double SettleSeconds = 1;
+    private const double MinimisedSeconds = 4;
+
+    public static Readings Measure(HostSettings settings)
+    {
+        var shape = new WindowSettings { Size = Probe.WindowSize, Icon = Art.AppIcon };
+        using var window = new WindowHost(settings, shape, static host => RivetGame.Install(host));
+        window.Step();
+        var splash = window.Host.Scene.Find<SplashScene>()!;
+        while (!splash.IsDestroyed || GameController.Instance is not { currentState: GameState.Playing, currentLevel: not null })
+        {
+            window.Step();
+            if (window.Host.HasQuit || window.Host.Clock.RealTime > Patience)
+            {
+                throw new TimeoutException("The game never became playable.");
+            }
+        }
+
+        var readings = new Readings { StartSeconds = Probe.SecondsSinceLaunch(), SplashSeconds = splash.ShortestTime };
+        Run(window, SettleSeconds);
+        window.SetMinimised(true);
+        Run(window, SettleSeconds);
+        var used = Environment.CpuUsage.TotalTime;
+        var passed = Run(window, MinimisedSeconds);
+        readings.MinimisedPercent = 100 * ((Environment.CpuUsage.TotalTime - used) / passed);
+        return readings;
+    }
+
+    private static TimeSpan Run(WindowHost window, double seconds)
+    {
+        var clock = Stopwatch.StartNew();
+        while (clock.Elapsed.TotalSeconds < seconds)
+        {
+            window.Step();
+        }
+
+        return clock.Elapsed;
+    }
+}

@@ -1,0 +1,10 @@
+namespace Rivet.Playtest.Benchmarks;
+
+internal enum ProbeKind
+{
+    Bare,
+    Scenes,
+    Session,
+    Start,
+    Logic,
+}
