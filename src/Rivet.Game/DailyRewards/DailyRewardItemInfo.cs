@@ -40,6 +40,11 @@ public sealed class DailyRewardItemInfo
 
     private int CoolDownSeconds => data.coolDownMinutes * TimeUtils.secondsPerMinute;
 
+    /// <summary>Has nothing to undo: a row's state is in its saved record, which the board resets each day.</summary>
+    public void Reset()
+    {
+    }
+
     internal void MarkClaimed()
     {
         profile.state = data.coolDown ? RewardItemState.CoolDown : RewardItemState.Claimed;

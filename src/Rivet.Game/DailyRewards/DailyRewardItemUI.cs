@@ -2,7 +2,6 @@ using Rivet.Engine.Rendering;
 using Rivet.Engine.UI;
 using Rivet.Game.Data;
 using Rivet.Game.GameEvents;
-using Rivet.Game.ItemResources;
 using Rivet.Game.Tracking;
 using Rivet.Game.UI;
 using Vornex.Core.Services;
@@ -120,18 +119,15 @@ public sealed class DailyRewardItemUI : Component
 
     private void FlyReward()
     {
-        var kind = _info.data.item.GetParticleAttractorType();
-        if (kind == UIParticleAttractorType.None)
+        var (kind, count) = (_info.data.item.GetParticleAttractorType(), ParticleCount(_info.data.value));
+        if (_info.data.item == ItemType.Coin)
         {
-            return;
+            CoinFlight.ToCounter(iconImg.RectTransform, count);
         }
-
-        var isCoin = _info.data.item == ItemType.Coin;
-        UIMainManager.I.particleAttractor.CastParticle(
-            iconImg.RectTransform,
-            isCoin ? UIMainManager.Panel<TopPanel>().coinPos : UIMainManager.Panel<HomePanel>().BoosterReceivePoint(),
-            ParticleCount(_info.data.value),
-            (int)kind,
-            isCoin ? static () => ServiceManager.Require<ItemResourceService>().RaiseResourceChangeEvent(true) : null);
+        else if (kind != UIParticleAttractorType.None)
+        {
+            var playButton = UIMainManager.Panel<HomePanel>().BoosterReceivePoint();
+            UIMainManager.I.particleAttractor.CastParticle(iconImg.RectTransform, playButton, count, (int)kind, null);
+        }
     }
 }

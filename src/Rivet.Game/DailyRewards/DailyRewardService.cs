@@ -1,4 +1,3 @@
-using Rivet.Game.Boosters;
 using Rivet.Game.Data;
 using Rivet.Game.GameEvents;
 using Rivet.Game.ItemResources;
@@ -102,7 +101,7 @@ public sealed class DailyRewardService : AssetService
     /// <summary>Pays an available row and uses it up.</summary>
     public void ClaimReward(int index, DailyRewardItemInfo itemInfo)
     {
-        Pay(index, itemInfo);
+        Grant(itemInfo.data);
         if (itemInfo.data.IsAdvert)
         {
             Saved.adsItemMilestone = int.CreateSaturating(Saved.adsItemMilestone + 1L);
@@ -110,31 +109,15 @@ public sealed class DailyRewardService : AssetService
         }
 
         itemInfo.MarkClaimed();
+        TrackClaim(index);
         rewardClaimedEvent.Raise();
     }
 
     /// <summary>Pays a row and leaves the board alone. Whoever flies the coins announces them.</summary>
     public static void Pay(int index, DailyRewardItemInfo itemInfo)
     {
-        var (boosters, amount) = (ServiceManager.Require<BoosterService>(), itemInfo.data.value);
-        switch (itemInfo.data.item)
-        {
-            case ItemType.Coin:
-                ServiceManager.Require<ItemResourceService>().AddResource(ResourceType.Coin, amount, false);
-                break;
-            case ItemType.Booster_AddHole:
-                boosters.AddBooster(BoosterType.AddHole, amount);
-                break;
-            case ItemType.Booster_BreakPiece:
-                boosters.AddBooster(BoosterType.BreakPiece, amount);
-                break;
-            case ItemType.Booster_ClearWaitingHoles:
-                boosters.AddBooster(BoosterType.ClearWaitingHoles, amount);
-                break;
-        }
-
-        ServiceManager.Require<TrackingService>()
-            .TrackEvent(TrackingEvents.DailyRewardClaim, TrackingParameters.CheckPoint, index);
+        Grant(itemInfo.data);
+        TrackClaim(index);
     }
 
     /// <summary>0 at the chain's first row and 1 at its last; more once that has been claimed.</summary>
@@ -151,6 +134,11 @@ public sealed class DailyRewardService : AssetService
     public bool HasAvailableReward() => rewardItems.Any(static row => row.State == RewardItemState.Available);
 
     public void OnCoolDownFinished() => rewardCoolDownFinishedEvent.Raise();
+
+    private static void Grant(DailyRewardItemData row) => row.item.Grant(row.value, raiseChangeEvent: false);
+
+    private static void TrackClaim(int index) => ServiceManager.Require<TrackingService>()
+        .TrackEvent(TrackingEvents.DailyRewardClaim, TrackingParameters.CheckPoint, index);
 
     private void OnFinishLevel(bool isWin)
     {

@@ -12,7 +12,17 @@ public sealed class LuckySpinData : Asset
     public float spinDuration = 2.4f;
 
     /// <summary>In the order of the sectors.</summary>
-    public SpinReward[] spinRewards = [];
+    public SpinReward[] spinRewards =
+    [
+        new(SpinRewardType.AddHole, 1, 12),
+        new(SpinRewardType.Coin, 50, 25),
+        new(SpinRewardType.BreakPiece, 1, 8),
+        new(SpinRewardType.Coin, 150, 2),
+        new(SpinRewardType.BreakPiece, 2, 2),
+        new(SpinRewardType.Coin, 200, 2),
+        new(SpinRewardType.ClearHoles, 1, 4),
+        new(SpinRewardType.Coin, 30, 45),
+    ];
 
     /// <summary>Why no wheel could be run from these values; null when one can.</summary>
     public string? FindFault() => this switch

@@ -11,8 +11,6 @@ namespace Rivet.Game.LuckySpin;
 /// <summary>The wheel's screen. This file dresses it; the others run a spin and move the wheel.</summary>
 public sealed partial class LuckySpinPanel : CoinPanel
 {
-    private const float TabletScale = 0.8f;
-
     public RectTransform panelTrans = null!;
     public Text countDownTxt = null!;
     public Text descriptionTxt = null!;
@@ -85,11 +83,7 @@ public sealed partial class LuckySpinPanel : CoinPanel
 
     protected override void OnStart()
     {
-        if (DeviceUtils.GetDeviceType() is DeviceType.Tablet)
-        {
-            panelTrans.LocalScale = new Vector3(TabletScale);
-        }
-
+        panelTrans.ShrinkOnTablet();
         spinPauseBtn.Clicked += SpinOrPause;
         foreach (var (i, reward) in Data.spinRewards.Index())
         {

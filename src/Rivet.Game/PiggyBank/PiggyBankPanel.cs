@@ -14,7 +14,6 @@ namespace Rivet.Game.PiggyBank;
 public sealed class PiggyBankPanel : CoinPanel
 {
     private const int FlyingCoins = 100;
-    private const float TabletScale = 0.8f;
 
     // Continue appears where the break button was, under the second half of a double click.
     private const double RestAfterBreak = 0.5;
@@ -124,10 +123,7 @@ public sealed class PiggyBankPanel : CoinPanel
             packageItem.SetInfo(package);
         }
 
-        if (DeviceUtils.GetDeviceType() == DeviceType.Tablet)
-        {
-            panelTrans.LocalScale = new Vector3(TabletScale);
-        }
+        panelTrans.ShrinkOnTablet();
     }
 
     protected override void OnEnable() => EventManager.Instance.AddListener<PackageTakenEvent>(OnPackageTaken);

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Rivet.Engine.UI;
-using Rivet.Game.Boosters;
 using Rivet.Game.Data;
 using Rivet.Game.ItemResources;
 using Rivet.Game.Tracking;
@@ -140,24 +139,13 @@ public abstract class BasePurchasePackageItem : Component
 
     private void Grant(RewardItemData line)
     {
-        var boosters = ServiceManager.Require<BoosterService>();
-        switch (line.RewardType)
+        if (line.RewardType is ItemType.NoAds)
         {
-            case ItemType.Coin:
-                ServiceManager.Require<ItemResourceService>().AddResource(ResourceType.Coin, line.RewardQuantity);
-                break;
-            case ItemType.NoAds:
-                Shop.GrantNoAds(Package.PackageId);
-                break;
-            case ItemType.Booster_AddHole:
-                boosters.AddBooster(BoosterType.AddHole, line.RewardQuantity);
-                break;
-            case ItemType.Booster_BreakPiece:
-                boosters.AddBooster(BoosterType.BreakPiece, line.RewardQuantity);
-                break;
-            case ItemType.Booster_ClearWaitingHoles:
-                boosters.AddBooster(BoosterType.ClearWaitingHoles, line.RewardQuantity);
-                break;
+            Shop.GrantNoAds(Package.PackageId);
+        }
+        else
+        {
+            line.RewardType.Grant(line.RewardQuantity, raiseChangeEvent: true);
         }
     }
 
@@ -165,7 +153,7 @@ public abstract class BasePurchasePackageItem : Component
     {
         if (!ServiceManager.Require<AdsService>().ShowRewardedVideo(OnReward, null, null))
         {
-            ToopTipPanel.Say("Ads is not available! Please try again later");
+            ToopTipPanel.Say(ToopTipPanel.NoAdvert);
         }
 
         void OnReward() => TakeWithoutPrice(TrackingValues.RewardedAds);

@@ -43,6 +43,15 @@ public sealed class ShopProfile : RecordProfile<ShopProfileInfo>
         }
     }
 
+    // The record keeps nothing by the day, and nothing that a pause would change.
+    public void CheckResetByNextDay()
+    {
+    }
+
+    public void ProcessApplicationPause()
+    {
+    }
+
     protected override ShopProfileInfo CreateDefault() => new();
 
     protected override void Repair(ShopProfileInfo loaded)

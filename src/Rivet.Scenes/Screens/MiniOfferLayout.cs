@@ -75,8 +75,8 @@ internal static class MiniOfferLayout
     {
         var cell = new Template<PackageRewardItem>("Reward", () => Cell(theme));
         var bundle = new MiniPackBundle { items = [cell.Instantiate(), cell.Instantiate(), cell.Instantiate()] };
-        var take = Button("0", Theme.Go, bundle.OnPurchaseClick, 200, 120).Named("Take").At(Anchor.Right, -124, -2);
-        (bundle.purchaseBut, bundle.priceTxt, bundle.titleTxt) = (take, take.Label, Label(size: 46));
+        var take = PackageCards.BuyButton(bundle, 200, 120, TextSize.Body).Named("Take").At(Anchor.Right, -124, -2);
+        bundle.titleTxt = Label(size: 46);
         bundle.itemParent = Row(6, bundle.items).Pivoted(Anchor.Left).At(Anchor.Left, TextLeft, -50).RectTransform;
 
         var icon = Picture(art).Sized(height * 0.68f);
@@ -87,15 +87,10 @@ internal static class MiniOfferLayout
         return (frame, frame.Owner.Add(bundle), icon);
     }
 
-    private static PackageRewardItem Cell(Theme theme)
-    {
-        var cell = new PackageRewardItem
-        {
-            icon = Picture().Sized(64).At(Anchor.Left, 40, 0),
-            rewardQuantityTxt = Label(size: 36).Stretched(68, 0, 4, 0),
-        };
-        return Picture(CellSprite(theme)).Sized(140, 76).With(cell.icon, cell.rewardQuantityTxt).Owner.Add(cell);
-    }
+    private static PackageRewardItem Cell(Theme theme) => PackageCards.RewardCell(
+        Picture(CellSprite(theme)).Sized(140, 76),
+        Picture().Sized(64).At(Anchor.Left, 40, 0),
+        Label(size: 36).Stretched(68, 0, 4, 0));
 
     private static Sprite CellSprite(Theme theme) => Art.Recoloured("theme-pill", ("#23305E", theme.Shade));
 

@@ -17,19 +17,19 @@ internal static class PackageCards
     public static readonly Template<BasePurchasePackageItem> NoAdverts = new("Package", NoAdvertsCard);
     public static readonly Template<BasePurchasePackageItem> Coins = new("Package", CoinsCard);
 
-    private static readonly Template<PackageRewardItem> Cell = new("Reward", static () =>
-    {
-        var icon = Picture().Sized(108).At(0, 28);
-        var amount = Label("", TextSize.Body).Wide(126).At(Anchor.Bottom, 0, 44);
-        return Card(138, 190).With(icon, amount).Owner.Add(new PackageRewardItem { icon = icon, rewardQuantityTxt = amount });
-    });
+    private static readonly Template<PackageRewardItem> Cell = new("Reward", static () => RewardCell(
+        Card(138, 190), Picture().Sized(108).At(0, 28), Label("", TextSize.Body).Wide(126).At(Anchor.Bottom, 0, 44)));
+
+    /// <summary>Shows one line of a package's contents.</summary>
+    public static PackageRewardItem RewardCell(Image ground, Image icon, Text amount) =>
+        ground.With(icon, amount).Owner.Add(new PackageRewardItem { icon = icon, rewardQuantityTxt = amount });
 
     /// <summary>The button that takes a package, and shows its price.</summary>
-    public static GlossyButton BuyButton(BasePurchasePackageItem item, float width, float height)
+    public static GlossyButton BuyButton(BasePurchasePackageItem item, float width, float height, float fontSize = TextSize.Large)
     {
         var button = Button("", Theme.Go, item.OnPurchaseClick, width, height).Named("Buy");
         (item.purchaseBut, item.priceTxt) = (button, button.Label);
-        button.Label.FontSize = MathF.Max(button.Label.FontSize, TextSize.Large);
+        button.Label.FontSize = MathF.Max(button.Label.FontSize, fontSize);
         return button;
     }
 

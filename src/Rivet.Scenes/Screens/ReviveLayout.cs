@@ -25,7 +25,7 @@ internal static class ReviveLayout
 
         var promise = Ink(size: 50);
         panel.uiPanel.OnInAnimationsStart += () => promise.Value =
-            panel.OfferedBooster is BoosterType.AddBoxSlot ? "Open a new box and play on!" : "Clear the holes and play on!";
+            panel.boosterType is BoosterType.AddBoxSlot ? "Open a new box and play on!" : "Clear the holes and play on!";
 
         return
         [

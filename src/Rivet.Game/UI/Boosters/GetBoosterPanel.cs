@@ -11,41 +11,30 @@ using Vornex.Tracking;
 namespace Rivet.Game.UI;
 
 /// <summary>Sells a booster for coins or for an advert, and uses it at once. The game is paused while it is open.</summary>
-public sealed class GetBoosterPanel : CoinPanel
+public sealed class GetBoosterPanel : BoosterOfferPanel
 {
     public Text titleTxt = null!;
     public Text boosterText = null!;
-    public Text priceTxt = null!;
-    public Image icon = null!;
-    public Button watchAdsBtn = null!;
-    public LayoutGroup buttonLayout = null!;
     public MiniPackBoosterPanel miniPackPanel = null!;
 
-    private BoosterType _boosterType;
     private int _stockAtOpening;
 
-    /// <summary>Raised with the booster on sale each time the popup opens, for the parts of its picture that depend on it.</summary>
+    /// <summary>Raised with the booster on sale at each opening, for the parts of the picture that depend on it.</summary>
     public event Action<BoosterType>? Opened;
 
-    private static BoosterService Boosters => ServiceManager.Require<BoosterService>();
-
-    public void SetInfo(BoosterType boosterType)
+    public void SetInfo(BoosterType type)
     {
-        _boosterType = boosterType;
-        _stockAtOpening = Boosters.GetBoosterCount(boosterType);
-        icon.Sprite = GameData.Sprites.GetBoosterItemPopupSprite(boosterType);
-        priceTxt.Value = $"{Boosters.GetBoosterPriceInCoin(boosterType)}";
-        titleTxt.Value = boosterText.Value = boosterType switch
+        _stockAtOpening = Boosters.GetBoosterCount(type);
+        icon.Sprite = GameData.Sprites.GetBoosterItemPopupSprite(type);
+        titleTxt.Value = boosterText.Value = type switch
         {
             BoosterType.AddHole => "Add Hole",
             BoosterType.AddBoxSlot => "Unlock Box",
-            _ => boosterType.GetName(),
+            _ => type.GetName(),
         };
-        watchAdsBtn.Owner.SetActive(Boosters.CanShowBoosterAds(boosterType));
-        buttonLayout.ArrangeOnce();
-        Show();
-        miniPackPanel.InitializeData(boosterType);
-        Opened?.Invoke(boosterType);
+        Offer(type, allowsAdvert: Boosters.CanShowBoosterAds(type));
+        miniPackPanel.InitializeData(type);
+        Opened?.Invoke(type);
     }
 
     public override void OnInAnimationStart()
@@ -60,36 +49,20 @@ public sealed class GetBoosterPanel : CoinPanel
         GameController.I.PauseGame(false, true);
     }
 
-    public void OnBuyClick()
-    {
-        if (!TakesClicks)
-        {
-            return;
-        }
-
-        if (Boosters.CheckBuyBoosterByCoin(_boosterType))
-        {
-            UseThenHide(TrackingValues.Money);
-        }
-        else
-        {
-            UIMainManager.Panel<ShopPanel>().ShowMoneyPacks();
-            ToopTipPanel.Say("Not enough Money");
-        }
-    }
+    public void OnBuyClick() => BuyForCoins(() => UseThenHide(TrackingValues.Money), "Not enough Money");
 
     public void OnWatchAdsClick() => AfterRewardedAdvert(() =>
     {
-        Boosters.BuyBoosterByAds(_boosterType);
-        Boosters.AddBooster(_boosterType);
+        Boosters.BuyBoosterByAds(boosterType);
+        Boosters.AddBooster(boosterType);
         UseThenHide(TrackingValues.RewardedAds);
-        TrackingExtension.TrackRewardComplete($"{TrackingRewardType.Booster}_{_boosterType.GetName().RemoveWhitespaces()}");
+        TrackingExtension.TrackRewardComplete($"{TrackingRewardType.Booster}_{boosterType.GetName().RemoveWhitespaces()}");
     });
 
     /// <summary>A package without the booster leaves the popup open, so that its coins can buy one.</summary>
     public void OnOfferTaken()
     {
-        if (IsVisible() && Boosters.GetBoosterCount(_boosterType) > _stockAtOpening)
+        if (IsVisible() && Boosters.GetBoosterCount(boosterType) > _stockAtOpening)
         {
             UseThenHide(TrackingValues.Money);
         }
@@ -97,9 +70,11 @@ public sealed class GetBoosterPanel : CoinPanel
 
     private void UseThenHide(string buyType)
     {
-        Boosters.TryUseBooster(_boosterType, BoosterTriggerSource.User, false, 1);
+        Boosters.TryUseBooster(boosterType, BoosterTriggerSource.User, false, 1);
         Hide();
         ServiceManager.Require<TrackingService>().TrackEvent(
-            TrackingEvents.BoosterBuy, TrackingParameters.BoosterType, _boosterType.GetName(), TrackingParameters.BuyType, buyType);
+            TrackingEvents.BoosterBuy,
+            TrackingParameters.BoosterType, boosterType.GetName(),
+            TrackingParameters.BuyType, buyType);
     }
 }

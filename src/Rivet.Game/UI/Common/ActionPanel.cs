@@ -4,7 +4,9 @@ using Vornex.UI;
 
 namespace Rivet.Game.UI;
 
-/// <summary>A screen whose buttons pay, buy or move on, some of them by way of an advert. Each acts once however often it is clicked.</summary>
+/// <summary>
+/// A screen whose buttons pay, buy or move on, some of them by way of an advert. Each acts once however often it is clicked.
+/// </summary>
 public abstract class ActionPanel : BaseUI
 {
     // Once an advert is on screen it takes all clicks itself. One that never appears must not lock the player in.
@@ -47,7 +49,7 @@ public abstract class ActionPanel : BaseUI
         _waitsForAdvertUntil = Time.Real + AdvertPatience;
         if (!Ads.ShowRewardedVideo(() => End(onReward), () => End(onSkip), placement))
         {
-            ToopTipPanel.Say("Ads is not available! Please try again later");
+            ToopTipPanel.Say(ToopTipPanel.NoAdvert);
         }
 
         void End(Action? outcome)

@@ -1,5 +1,6 @@
 using Rivet.Engine.Tweens;
 using Rivet.Engine.UI;
+using Vornex.Core.Utils;
 
 namespace Rivet.Game.UI;
 
@@ -38,6 +39,15 @@ internal static class PanelMotions
         layout.Enabled = true;
         Host.Current.Ui.UpdateLayout();
         layout.Enabled = false;
+    }
+
+    /// <summary>Keeps a tall popup within a tablet's squarer screen.</summary>
+    public static void ShrinkOnTablet(this RectTransform content)
+    {
+        if (DeviceUtils.GetDeviceType() is DeviceType.Tablet)
+        {
+            content.LocalScale = new Vector3(0.8f);
+        }
     }
 
     /// <summary>Shows a group, or makes it invisible and lets pointers through.</summary>

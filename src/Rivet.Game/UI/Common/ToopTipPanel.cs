@@ -6,6 +6,8 @@ namespace Rivet.Game.UI;
 /// <summary>Where short messages to the player float up. Each lives on its own, so several may show at once.</summary>
 public sealed class ToopTipPanel : BaseUI
 {
+    public const string NoAdvert = "Ads is not available! Please try again later";
+
     private const int PreloadCount = 5;
 
     /// <summary>A hidden message, built from a template, that marks where the others start.</summary>

@@ -25,7 +25,7 @@ public sealed class LevelDifficultyWarningPanel : BaseUI
     public float waitToShowTime = 1;
     public float waitToCloseTime = 2;
 
-    private LevelDifficultyWarningInfo _difficultyInfo;
+    private LevelDifficultyWarningInfo difficultyInfo;
     private Sequence? _sequence;
 
     public void SetInfo(Difficulty difficulty)
@@ -36,12 +36,12 @@ public sealed class LevelDifficultyWarningPanel : BaseUI
         }
 
         _sequence?.Kill();
-        _difficultyInfo = difficulty == Difficulty.Hard ? veryHardInfo : hardInfo;
-        bg.Color = _difficultyInfo.BgColor.WithAlpha(0);
+        difficultyInfo = difficulty == Difficulty.Hard ? veryHardInfo : hardInfo;
+        bg.Color = difficultyInfo.BgColor.WithAlpha(0);
         difficultyIcon.Color = difficultyText.Color = Color.White.WithAlpha(0);
-        difficultyIcon.Sprite = _difficultyInfo.DifficultyIcon;
+        difficultyIcon.Sprite = difficultyInfo.DifficultyIcon;
         difficultyIcon.Transform.LocalScale = new Vector3(IconStartScale);
-        difficultyText.Sprite = _difficultyInfo.DifficultyText;
+        difficultyText.Sprite = difficultyInfo.DifficultyText;
         difficultyText.RectTransform.AnchoredPosition = difficultyText.RectTransform.AnchoredPosition.SetX(-WordTravel);
         GameController.I.AfterSecondsInLevel(waitToShowTime, () => StartRoutine(CoShowForAWhile()));
     }
@@ -50,7 +50,7 @@ public sealed class LevelDifficultyWarningPanel : BaseUI
     {
         var word = difficultyText.RectTransform;
         _sequence = new Sequence()
-            .Append(bg.TweenColor(_difficultyInfo.BgColor, Beat).SetEase(Ease.Linear))
+            .Append(bg.TweenColor(difficultyInfo.BgColor, Beat).SetEase(Ease.Linear))
             .Append(difficultyIcon.Transform.TweenScale(1, Beat).SetEase(Ease.InQuad).OnComplete(smashFx.Play))
             .Join(difficultyIcon.TweenFade(1, Beat).SetEase(Ease.Linear))
             .Append(word.TweenAnchoredPositionX(0, Beat).SetEase(Ease.OutQuad))

@@ -3,7 +3,7 @@ using Rivet.Game.Data;
 
 namespace Rivet.Game.UI;
 
-/// <summary>A short path of the neighbouring levels, with the current one in the middle once there are enough before it.</summary>
+/// <summary>A short path of neighbouring levels, with the current one in the middle once enough lie before it.</summary>
 public sealed class LevelIconProgress : Component
 {
     /// <summary>At least two.</summary>
@@ -17,7 +17,9 @@ public sealed class LevelIconProgress : Component
         var current = curLevel - first;
         foreach (var (i, node) in levelPoints.Index())
         {
-            var state = i == current ? LevelProgressState.Current : i > current ? LevelProgressState.Next : LevelProgressState.Passed;
+            var state = i == current ? LevelProgressState.Current
+                : i > current ? LevelProgressState.Next
+                : LevelProgressState.Passed;
             node.SetInfo(MetaDataAt(i), state);
         }
 

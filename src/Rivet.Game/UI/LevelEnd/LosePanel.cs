@@ -26,7 +26,8 @@ public sealed class LosePanel : ActionPanel
     {
         titleTxt.Value = $"Level {level}";
         progressSlider.Value = 0;
-        Tweening.Value(0, progress, 1, value => progressSlider.Value = value).SetEase(Ease.OutQuart).SetDelay(0.3f).SetTarget(this);
+        Tweening.Value(0, progress, 1, value => progressSlider.Value = value)
+            .SetEase(Ease.OutQuart).SetDelay(0.3f).SetTarget(this);
         progressTxt.Value = Percent.Cut(progress);
         GameController.I.AfterSecondsInLevel(waitToShow, Show);
         GameController.I.AddEasyPointByLose();

@@ -4,57 +4,29 @@ using Rivet.Game.Data;
 using Rivet.Game.Gameplay;
 using Rivet.Game.Shop;
 using Rivet.Game.Tracking;
-using Vornex.Core.Services;
 
 namespace Rivet.Game.UI;
 
 /// <summary>Offers to go on with a lost level by way of one booster, for coins or for an advert.</summary>
-public sealed class RevivePanel : CoinPanel
+public sealed class RevivePanel : BoosterOfferPanel
 {
-    public Image icon = null!;
     public Text descriptionTxt = null!;
-    public Text priceTxt = null!;
-    public Button watchAdsBtn = null!;
-    public LayoutGroup buttonLayout = null!;
     public MiniPackRevivePanel miniPackPanel = null!;
 
     private int _level;
     private float _progress;
 
-    public BoosterType OfferedBooster { get; private set; }
-
-    private static BoosterService Boosters => ServiceManager.Require<BoosterService>();
-
     /// <param name="progress">The share of the level's screws that has been taken out.</param>
     public void SetInfo(int level, float progress, BoosterType reviveWithBoosterType)
     {
-        (_level, _progress, OfferedBooster) = (level, progress, reviveWithBoosterType);
-        icon.Sprite = GameData.Sprites.GetBoosterItemSprite(OfferedBooster);
-        priceTxt.Value = $"{Boosters.GetBoosterPriceInCoin(OfferedBooster)}";
-        descriptionTxt.Value = $"Revive with {OfferedBooster}";
-        Show();
+        (_level, _progress) = (level, progress);
+        icon.Sprite = GameData.Sprites.GetBoosterItemSprite(reviveWithBoosterType);
+        descriptionTxt.Value = $"Revive with {reviveWithBoosterType}";
+        Offer(reviveWithBoosterType, allowsAdvert: GameController.I.reviveByAdsCount > 0);
         miniPackPanel.SetData();
-        watchAdsBtn.Owner.SetActive(GameController.I.reviveByAdsCount > 0);
-        buttonLayout.ArrangeOnce();
     }
 
-    public void OnBuyClick()
-    {
-        if (!TakesClicks)
-        {
-            return;
-        }
-
-        if (Boosters.CheckBuyBoosterByCoin(OfferedBooster))
-        {
-            ReviveThenHide(false, TrackingValues.Money);
-        }
-        else
-        {
-            UIMainManager.Panel<ShopPanel>().ShowMoneyPacks();
-            ToopTipPanel.Say("Not enough Money!");
-        }
-    }
+    public void OnBuyClick() => BuyForCoins(() => ReviveThenHide(false, TrackingValues.Money), "Not enough Money!");
 
     public void OnAdsClick() => AfterRewardedAdvert(() =>
     {
@@ -90,7 +62,7 @@ public sealed class RevivePanel : CoinPanel
 
     private void ReviveThenHide(bool isForce, string trackingValue)
     {
-        Boosters.TryUseBooster(OfferedBooster, BoosterTriggerSource.Revive, isForce, 1);
+        Boosters.TryUseBooster(boosterType, BoosterTriggerSource.Revive, isForce, 1);
         GameController.I.ResumeLevel();
         Hide();
         TrackingExtension.TrackWithLevel(TrackingEvents.Revive, TrackingParameters.ReviveType, trackingValue);

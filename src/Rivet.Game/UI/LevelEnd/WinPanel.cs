@@ -46,7 +46,7 @@ public sealed class WinPanel : CoinPanel
     private int _piggyBankCoin;
     private bool showPiggyBank;
     private int _curPiggyBankTotal;
-    private Sequence? _finishSeq;
+    private Sequence? finishSeq;
     private bool _isTripled;
     private bool _isLeaving;
 
@@ -54,7 +54,8 @@ public sealed class WinPanel : CoinPanel
 
     private static PiggyBankService Bank => ServiceManager.Require<PiggyBankService>();
 
-    private Sequence FinishSeq => _finishSeq is { IsActive: true } ? _finishSeq : _finishSeq = new Sequence().SetTarget(this).Pause();
+    private Sequence FinishSeq =>
+        finishSeq is { IsActive: true } ? finishSeq : finishSeq = new Sequence().SetTarget(this).Pause();
 
     /// <summary>The wallet has the coins at once; the counter follows when they have flown to it.</summary>
     public void SetInfo(int level, Difficulty difficulty, int coin, int piggyBankCoin)
@@ -167,7 +168,7 @@ public sealed class WinPanel : CoinPanel
     private void OnCloseGoToHome()
     {
         // No coins fly on this way, and the counter would go on showing the old balance.
-        _finishSeq?.Kill();
+        finishSeq?.Kill();
         Wallet.RaiseResourceChangeEvent(true);
         Finish(Navigation.GoHome);
     }

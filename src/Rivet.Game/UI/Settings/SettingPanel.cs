@@ -24,7 +24,7 @@ public sealed class SettingPanel : ActionPanel
     public SceneObject passPanel = null!;
     public TextInput passInputField = null!;
 
-    private bool _shouldPauseGame;
+    private bool shouldPauseGame;
 
     private static SoundHapticService Sound => ServiceManager.Require<SoundHapticService>();
 
@@ -38,8 +38,8 @@ public sealed class SettingPanel : ActionPanel
     {
         // Opened just before play begins, it would otherwise let the level run behind it, and a tutorial cover it.
         var game = GameController.I;
-        _shouldPauseGame = IsVisible() && (game.currentState == GameState.Playing || game.IsAboutToPlay);
-        if (_shouldPauseGame)
+        shouldPauseGame = IsVisible() && (game.currentState == GameState.Playing || game.IsAboutToPlay);
+        if (shouldPauseGame)
         {
             game.PauseGame(true, false);
         }
@@ -72,7 +72,7 @@ public sealed class SettingPanel : ActionPanel
             return;
         }
 
-        if (_shouldPauseGame)
+        if (shouldPauseGame)
         {
             GameController.I.PauseGame(false, true);
         }
@@ -83,7 +83,8 @@ public sealed class SettingPanel : ActionPanel
     /// <summary>Without a password in the settings, nothing opens the console.</summary>
     public void OnPasswordSubmit()
     {
-        if (Host.Current.Settings.Environment(PasswordSetting) is { Length: > 0 } password && passInputField.Value.Trim() == password)
+        if (Host.Current.Settings.Environment(PasswordSetting) is { Length: > 0 } password
+            && passInputField.Value.Trim() == password)
         {
             DebugConsole.Current.OpenOptions();
             ClosePassPanel();

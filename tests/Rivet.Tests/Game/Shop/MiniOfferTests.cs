@@ -80,13 +80,13 @@ public sealed class MiniOfferTests
         using var game = Start();
         game.Lose();
         game.WaitFor<RevivePanel>();
-        var (offer, coins, stock) = (Revive.miniPackPanel.package, Coins, game.Boosters.GetBoosterCount(Revive.OfferedBooster));
+        var (offer, coins, stock) = (Revive.miniPackPanel.package, Coins, game.Boosters.GetBoosterCount(Revive.boosterType));
 
         TakeAndCollect(game, offer);
 
         Assert.Equal((false, GameState.Playing, 3), (Revive.IsVisible(), game.State, game.Boxes.Count));
         Assert.Equal(coins + Amount(offer, ItemType.Coin), Coins);
-        Assert.Equal(stock, game.Boosters.GetBoosterCount(Revive.OfferedBooster));
+        Assert.Equal(stock, game.Boosters.GetBoosterCount(Revive.boosterType));
     }
 
     [Fact]

@@ -10,7 +10,7 @@ internal sealed class CommonStops : IArea
 
     private static void Messages(Visit game)
     {
-        ToopTipPanel.Say("Ads is not available! Please try again later");
+        ToopTipPanel.Say(ToopTipPanel.NoAdvert);
         game.Shot("tooltip");
         game.Run(2);
         game.Tap(new Vector2(140, 1300));
