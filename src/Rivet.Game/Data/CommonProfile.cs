@@ -33,12 +33,15 @@ public sealed class CommonProfile : RecordProfile<CommonProfileInfo>
     protected override void Repair(CommonProfileInfo loaded)
     {
         loaded.level = Math.Max(loaded.level, 1);
+
+        // With room for the session that is starting.
+        loaded.sessionCount = Math.Clamp(loaded.sessionCount, 0, int.MaxValue - 1);
         loaded.finishedTutorialLevels ??= [];
         loaded.finishedFeatureTutorials ??= [];
         loaded.Resources ??= [];
         foreach (var type in resourceTypes)
         {
-            loaded.Resources.TryAdd(type, 0);
+            loaded.Resources[type] = Math.Max(loaded.Resources.GetValueOrDefault(type), 0);
         }
     }
 }
