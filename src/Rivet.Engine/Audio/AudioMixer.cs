@@ -14,7 +14,7 @@ public sealed class AudioMixer
     private readonly Lock _lock = new();
     private readonly List<Voice> _voices = new(2 * MostOneShots);
 
-    /// <summary>To be set before the game starts by whoever will call <see cref="Mix"/>. Without it no samples are made.</summary>
+    /// <summary>Set before the game starts by whoever will call <see cref="Mix"/>. Without it no samples are made.</summary>
     public bool HasOutput { get; set; }
 
     /// <summary>Fills the output with the next samples. It may be called from the device's thread.</summary>

@@ -97,7 +97,8 @@ public sealed class HeadlessHost : IDisposable
         if (_unexpectedErrors.TryDequeue(out var first))
         {
             _unexpectedErrors.Clear();
-            throw new InvalidOperationException($"Unexpected error in frame {Host.Clock.Frame}: {first.Message}", first.Exception);
+            throw new InvalidOperationException(
+                $"Unexpected error in frame {Host.Clock.Frame}: {first.Message}", first.Exception);
         }
     }
 }

@@ -24,7 +24,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
         }
 
         color = default;
-        if (digits.Length is not (3 or 4 or 6 or 8) || !uint.TryParse(digits, NumberStyles.AllowHexSpecifier, null, out var packed))
+        if (digits.Length is not (3 or 4 or 6 or 8)
+            || !uint.TryParse(digits, NumberStyles.AllowHexSpecifier, null, out var packed))
         {
             return false;
         }

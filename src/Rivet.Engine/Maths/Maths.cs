@@ -34,7 +34,7 @@ public static class Maths
     public static Quaternion AngleAxis(float degrees, Vector3 axis) =>
         Quaternion.CreateFromAxisAngle(axis.Normalized(), degrees * ToRadians);
 
-    /// <summary>The rotation whose z axis is <paramref name="forward"/> and whose y axis leans to <paramref name="up"/>.</summary>
+    /// <summary>The rotation with its z along <paramref name="forward"/> and its y leaning to <paramref name="up"/>.</summary>
     public static Quaternion LookRotation(Vector3 forward, Vector3 up)
     {
         var z = forward.Normalized();

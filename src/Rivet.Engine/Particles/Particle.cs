@@ -54,5 +54,6 @@ internal struct Particle(ParticleStyle style)
 
     private static float Ramp(float value, float length) => value >= length ? 1 : value / length;
 
-    private static Vector2 Heading(float degrees) => new(MathF.Cos(degrees * Maths.ToRadians), MathF.Sin(degrees * Maths.ToRadians));
+    private static Vector2 Heading(float degrees) =>
+        new(MathF.Cos(degrees * Maths.ToRadians), MathF.Sin(degrees * Maths.ToRadians));
 }

@@ -26,7 +26,8 @@ public sealed class Camera : Component
 
     /// <summary>From the world to the camera's own space, which ignores its scale.</summary>
     public Matrix4x4 View =>
-        Matrix4x4.CreateTranslation(-Transform.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Transform.Rotation));
+        Matrix4x4.CreateTranslation(-Transform.Position)
+        * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Transform.Rotation));
 
     /// <summary>From the camera's space to a clip space whose depth runs from 0 to 1.</summary>
     public Matrix4x4 Projection => IsOrthographic
@@ -59,7 +60,8 @@ public sealed class Camera : Component
     {
         var local = ToCameraSpace(center);
         var reach = HalfViewAt(local.Z + radius) + new Vector2(radius);
-        return local.Z + radius >= Near && local.Z - radius <= Far && MathF.Abs(local.X) <= reach.X && MathF.Abs(local.Y) <= reach.Y;
+        return local.Z + radius >= Near && local.Z - radius <= Far
+            && MathF.Abs(local.X) <= reach.X && MathF.Abs(local.Y) <= reach.Y;
     }
 
     protected override void OnWake() => Owner.Host.Rendering.Add(this);
@@ -69,5 +71,6 @@ public sealed class Camera : Component
     private Vector3 ToCameraSpace(Vector3 world) => Transform.ToLocalDirection(world - Transform.Position);
 
     private Vector2 HalfViewAt(float depth) =>
-        new Vector2(Screen.Aspect, 1) * (IsOrthographic ? OrthographicSize : depth * MathF.Tan(FieldOfView / 2 * Maths.ToRadians));
+        new Vector2(Screen.Aspect, 1)
+        * (IsOrthographic ? OrthographicSize : depth * MathF.Tan(FieldOfView / 2 * Maths.ToRadians));
 }

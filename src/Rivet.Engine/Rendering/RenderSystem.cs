@@ -91,7 +91,8 @@ public sealed class RenderSystem
         var forward = camera.Transform.Forward;
         foreach (var renderer in _renderers)
         {
-            if (camera.Layers.Contains(renderer.Owner.Layer) && renderer.Bounds is var (center, radius) && camera.Sees(center, radius))
+            if (camera.Layers.Contains(renderer.Owner.Layer)
+                && renderer.Bounds is var (center, radius) && camera.Sees(center, radius))
             {
                 for (var part = 0; part < renderer.PartCount; part++)
                 {

@@ -11,7 +11,8 @@ public sealed class SpriteRenderer : Renderer, ITinted
 
     public int Queue { get; set; } = RenderQueue.SeeThrough;
 
-    public override (Vector3 Center, float Radius) Bounds => (Transform.Position, (Size * Transform.WorldScale.XY()).Length() / 2);
+    public override (Vector3 Center, float Radius) Bounds =>
+        (Transform.Position, (Size * Transform.WorldScale.XY()).Length() / 2);
 
     protected internal override int PartCount => Sprite is null ? 0 : 1;
 

@@ -34,7 +34,7 @@ public sealed class Routine
         }
     }
 
-    /// <summary>Goes on to the next wait if the present one ends in <paramref name="phase"/>, or at once without a phase.</summary>
+    /// <summary>Goes on to the next wait if this one ends in <paramref name="phase"/>, or at once without a phase.</summary>
     internal void Resume(RoutinePhase? phase)
     {
         try

@@ -5,7 +5,7 @@ namespace Rivet.Engine.UI;
 /// <summary>Converts between the screen and interface rectangles, on overlay and world-space canvases alike.</summary>
 public static class CanvasSpace
 {
-    /// <summary>The point of the rectangle's plane under a screen point; none when it is flat to nothing or seen edge-on.</summary>
+    /// <summary>The point of the rectangle's plane under a screen point; none when it has no area or is edge-on.</summary>
     public static Vector2? ScreenToLocal(this RectTransform rect, Vector2 screenPoint)
     {
         var ray = CameraOf(rect)?.ScreenToRay(screenPoint) ?? new Ray(new Vector3(screenPoint, 0), Vector3.UnitZ);

@@ -14,7 +14,9 @@ internal static class CanvasWalk
     }
 
     public static Graphic? Hit(Canvas canvas, Vector2 screenPoint) =>
-        Inherited(canvas.Transform.Parent) is { } scope ? Hit(canvas.Owner, canvas, scope with { Clip = null }, screenPoint) : null;
+        Inherited(canvas.Transform.Parent) is { } scope
+            ? Hit(canvas.Owner, canvas, scope with { Clip = null }, screenPoint)
+            : null;
 
     private static void Paint(SceneObject node, Canvas start, Scope outer, DrawList list, bool isInWorld)
     {

@@ -27,7 +27,8 @@ public readonly struct Painter(DrawList list, Matrix4x4 toWorld, float opacity =
         list.AddQuad(new Quad(Place(a), Place(b), Place(c), Place(d), sprite) { IsAdditive = IsAdditive });
 
     private Quad Rectangle(Sprite? sprite, Rect rect, Rect uv, Color color) => new(
-        Corner(rect, uv, color, 0, 0), Corner(rect, uv, color, 0, 1), Corner(rect, uv, color, 1, 1), Corner(rect, uv, color, 1, 0), sprite)
+        Corner(rect, uv, color, 0, 0), Corner(rect, uv, color, 0, 1),
+        Corner(rect, uv, color, 1, 1), Corner(rect, uv, color, 1, 0), sprite)
     {
         IsAdditive = IsAdditive,
     };

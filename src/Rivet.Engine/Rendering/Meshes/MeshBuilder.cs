@@ -48,7 +48,8 @@ public sealed class MeshBuilder
         var first = _vertices.Count;
         foreach (var (position, normal, ownTint) in mesh.Vertices)
         {
-            Vertex(Vector3.Transform(position, pose), Vector3.TransformNormal(normal, forNormals), ownTint * (tint ?? Color.White));
+            Vertex(
+                Vector3.Transform(position, pose), Vector3.TransformNormal(normal, forNormals), ownTint * (tint ?? Color.White));
         }
 
         foreach (var corners in mesh.Parts.SelectMany(indices => indices.Chunk(3)))

@@ -7,7 +7,8 @@ namespace Rivet.Engine.Rendering;
 public static class Solids
 {
     public static Mesh Box(Vector3 size, float bevel) =>
-        Prism([new(-size.X / 2, -size.Z / 2), new(size.X / 2, -size.Z / 2), new(size.X / 2, size.Z / 2), new(-size.X / 2, size.Z / 2)],
+        Prism([new(-size.X / 2, -size.Z / 2), new(size.X / 2, -size.Z / 2),
+               new(size.X / 2, size.Z / 2), new(-size.X / 2, size.Z / 2)],
             size.Y, bevel);
 
     /// <param name="outline">The corners of the convex cross-section as (x, z), in order.</param>
@@ -29,7 +30,8 @@ public static class Solids
         return Polyhedron.Bevel(corners, faces, bevel);
     }
 
-    public static Mesh Cylinder(float radius, float height, float bevel, int sides = 20) => Cone(radius, radius, height, bevel, sides);
+    public static Mesh Cylinder(float radius, float height, float bevel, int sides = 20) =>
+        Cone(radius, radius, height, bevel, sides);
 
     /// <param name="topRadius">0 for a tip.</param>
     public static Mesh Cone(float bottomRadius, float topRadius, float height, float bevel, int sides = 20)
@@ -68,7 +70,9 @@ public static class Solids
             {
                 var (sin, cos) = MathF.SinCos(MathF.Tau * side / sides);
                 builder.Vertex(
-                    new Vector3(position.X * cos, position.Y, position.X * sin), new Vector3(normal.X * cos, normal.Y, normal.X * sin), tint);
+                    new Vector3(position.X * cos, position.Y, position.X * sin),
+                    new Vector3(normal.X * cos, normal.Y, normal.X * sin),
+                    tint);
             }
         }
 

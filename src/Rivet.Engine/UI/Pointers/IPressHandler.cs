@@ -1,6 +1,6 @@
 namespace Rivet.Engine.UI;
 
-/// <summary>A control that is pressed and clicked. The nearest one at or above the graphic under the pointer gets the press.</summary>
+/// <summary>A control that is clicked. The nearest one at or above the graphic under the pointer gets the press.</summary>
 public interface IPressHandler
 {
     void OnPointerDown(PointerEvent pointer);

@@ -1,6 +1,6 @@
 namespace Rivet.Engine.UI;
 
-/// <summary>A control that the wheel moves. The nearest one at or above the graphic under the pointer that takes it, gets it.</summary>
+/// <summary>A control that the wheel moves. The nearest willing one at or above the pointed-at graphic gets it.</summary>
 public interface IWheelHandler
 {
     /// <param name="notches">Positive away from the player.</param>

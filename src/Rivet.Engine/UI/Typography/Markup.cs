@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Rivet.Engine.UI;
 
-/// <summary>Turns a string into letters, obeying the tags b, color and size. Whatever is no such tag is shown as it stands.</summary>
+/// <summary>Turns a string into letters, obeying the tags b, color and size. Anything else is shown as it stands.</summary>
 internal sealed class Markup
 {
     // The typeface is bold already, so bold text is fattened.
