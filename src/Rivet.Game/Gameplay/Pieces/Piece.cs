@@ -43,7 +43,7 @@ public sealed partial class Piece : Component
         var level = Owner.GetInParents<Level>()?.Transform;
         foreach (var point in screwPoints)
         {
-            var screw = screwTemplate.Spawn(point.Transform.Position, level, ScrewPreloadCount);
+            var screw = screwTemplate.Spawn(point.Transform.Position, level, ScrewPreloadCount)!;
             screw.Transform.Position = point.Transform.Position;
             screw.Transform.Rotation = point.Transform.Rotation;
             screw.Transform.LocalScale = Vector3.One;

@@ -196,7 +196,7 @@ public sealed partial class BoxController : Singleton<BoxController>
             return;
         }
 
-        var box = boxTemplate.Spawn(Vector3.Zero, Transform, BoxPreloadCount);
+        var box = boxTemplate.Spawn(Vector3.Zero, Transform, BoxPreloadCount)!;
         box.Transform.LocalScale = Vector3.One;
         boxes.Add(box);
         box.SetInfo(colorIndex, freeSlot);

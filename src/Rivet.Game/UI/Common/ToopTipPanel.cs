@@ -17,7 +17,7 @@ public sealed class ToopTipPanel : BaseUI
 
     public void ShowTooltip(string text)
     {
-        var message = floatTextFullWagon.Spawn(Vector3.Zero, uiPanel.Transform, PreloadCount);
+        var message = floatTextFullWagon.Spawn(Vector3.Zero, uiPanel.Transform, PreloadCount)!;
         message.Transform.LocalPosition = floatTextFullWagon.Transform.LocalPosition;
         message.Owner.SetActive(true);
         message.SetDetail(text);

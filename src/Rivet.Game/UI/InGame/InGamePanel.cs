@@ -88,7 +88,7 @@ public sealed class InGamePanel : BaseUI
         progressImg.FillAmount = (float)collectedScrewCount / _totalScrewCount;
         starsJarRect.KillTweens(complete: true);
         starsJarRect.TweenScale(1.1f, 0.1f).SetLoops(2, LoopType.Yoyo);
-        tapVfxTemplate.Spawn(Vector3.Zero, uiPanel.Transform, VfxPreloadCount).Transform.Position = starsJarRect.Position;
+        tapVfxTemplate.Spawn(Vector3.Zero, uiPanel.Transform, VfxPreloadCount)?.Transform.Position = starsJarRect.Position;
     }
 
     public void SetUsingBreakPiece(bool b)

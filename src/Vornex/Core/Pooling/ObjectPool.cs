@@ -3,6 +3,8 @@ namespace Vornex.Core.Pooling;
 /// <summary>The spare copies of one template. The copy given back last is taken out first.</summary>
 public sealed class ObjectPool
 {
+    private const string NoTemplate = "The pool has no template";
+
     public Template? sourceTemplate;
     public bool useCustomID;
     public int customID = -1;
@@ -42,17 +44,15 @@ public sealed class ObjectPool
 
     public int ID { get; private set; }
     public bool IsValid { get; private set; }
-    public string Name => _sceneSource?.Name ?? Source.Name;
+    public string Name => _sceneSource?.Name ?? sourceTemplate?.Name ?? "";
     public int Cached => cache.Count;
-
-    private Template Source => sourceTemplate ?? throw new InvalidOperationException("The pool has no template.");
 
     /// <summary>Starts the pool and makes its first copies; false when it has no template.</summary>
     public bool Init(Transform? parent)
     {
         if (sourceTemplate is null)
         {
-            Log.Error("The pool has no template");
+            Log.Error(NoTemplate);
             return IsValid = false;
         }
 
@@ -63,7 +63,7 @@ public sealed class ObjectPool
         if (WarmOnLoad)
         {
             _sceneSource = MakeClone(Vector3.Zero, Quaternion.Identity, parent);
-            _sceneSource.Name += "_SceneSource";
+            _sceneSource?.Name += "_SceneSource";
         }
 
         for (var i = 0; i < PreloadCount; i++)
@@ -75,7 +75,7 @@ public sealed class ObjectPool
     }
 
     /// <summary>Takes a copy out, active and in the given local pose. Without a parent a cached one keeps its own.</summary>
-    public SceneObject PoolInstantiate(Vector3 position, Quaternion rotation, Transform? parent = null)
+    public SceneObject? PoolInstantiate(Vector3 position, Quaternion rotation, Transform? parent = null)
     {
         while (cache.TryPop(out var cached))
         {
@@ -95,19 +95,19 @@ public sealed class ObjectPool
         var made = MakeClone(position, rotation, parent);
         if (WarmOnLoad)
         {
-            made.SetActive(true);
+            made?.SetActive(true);
         }
 
         return made;
     }
 
-    public SceneObject PoolInstantiate(Transform? parent = null) => PoolInstantiate(Vector3.Zero, Quaternion.Identity, parent);
+    public SceneObject? PoolInstantiate(Transform? parent = null) => PoolInstantiate(Vector3.Zero, Quaternion.Identity, parent);
 
     public T? PoolInstantiate<T>(Vector3 position, Quaternion rotation, Transform? parent = null)
-        where T : class => PoolInstantiate(position, rotation, parent).Get<T>();
+        where T : class => PoolInstantiate(position, rotation, parent)?.Get<T>();
 
     public T? PoolInstantiate<T>(Transform? parent = null)
-        where T : class => PoolInstantiate(parent).Get<T>();
+        where T : class => PoolInstantiate(parent)?.Get<T>();
 
     /// <summary>Gives a copy back: it is switched off and cached, or destroyed when the cache is full.</summary>
     public void PoolDestroy(SceneObject? copy)
@@ -133,12 +133,21 @@ public sealed class ObjectPool
     public void PoolDestroy<T>(T? component)
         where T : Component => PoolDestroy(component?.Owner);
 
-    /// <summary>Builds a new copy in the given local pose.</summary>
-    public SceneObject MakeClone(Vector3 position, Quaternion rotation, Transform? parent) => Source.Build(parent, copy =>
+    /// <summary>Builds a new copy in the given local pose; null, with an error in the log, without a template.</summary>
+    public SceneObject? MakeClone(Vector3 position, Quaternion rotation, Transform? parent)
     {
-        Pose(copy, position, rotation);
-        copy.SetActive(copy.IsActive && !WarmOnLoad);
-    });
+        if (sourceTemplate is null)
+        {
+            Log.Error(NoTemplate);
+            return null;
+        }
+
+        return sourceTemplate.Build(parent, copy =>
+        {
+            Pose(copy, position, rotation);
+            copy.SetActive(copy.IsActive && !WarmOnLoad);
+        });
+    }
 
     public void ClearCache()
     {

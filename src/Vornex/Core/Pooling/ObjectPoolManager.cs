@@ -1,10 +1,8 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Vornex.Core.Pooling;
 
 /// <summary>
 /// Keeps the pools of a scene and makes each on first request. It must wake before anything spawns. A component stands for
-/// the template that built its object.
+/// the template that built its object. A failure is a line in the log and a null.
 /// </summary>
 public sealed class ObjectPoolManager : Component
 {
@@ -20,15 +18,10 @@ public sealed class ObjectPoolManager : Component
 
     public IReadOnlyDictionary<int, ObjectPool> Pools => pools;
 
-    private static ObjectPoolManager Current =>
-        Instance ?? throw new InvalidOperationException("There is no ObjectPoolManager in the scene.");
-
     /// <summary>Makes the template's pool, or gives the existing one unchanged.</summary>
-    [return: NotNullIfNotNull(nameof(template))]
     public static ObjectPool? CreatePool(Template? template, bool warmOnLoad, int preloadCount, int capacity) =>
         FindOrMake(null, template, warmOnLoad, preloadCount, capacity);
 
-    [return: NotNullIfNotNull(nameof(template))]
     public static ObjectPool? CreatePool(int id, Template? template, bool warmOnLoad, int preloadCount, int capacity) =>
         FindOrMake(id, template, warmOnLoad, preloadCount, capacity);
 
@@ -44,7 +37,6 @@ public sealed class ObjectPoolManager : Component
     }
 
     /// <param name="preloadCount">Counts only when the pool has to be made.</param>
-    [return: NotNullIfNotNull(nameof(template))]
     public static ObjectPool? GetPool(Template? template, int preloadCount = DefaultPreloadCount)
     {
         if (template is null)
@@ -56,22 +48,21 @@ public sealed class ObjectPoolManager : Component
         return CreatePool(template, warmOnLoad: true, preloadCount, capacity: 0);
     }
 
-    [return: NotNullIfNotNull(nameof(template))]
     public static ObjectPool? GetPool(int id, Template? template) =>
-        Current.pools.GetValueOrDefault(id) ?? CreatePool(id, template, warmOnLoad: true, preloadCount: 0, capacity: 0);
+        Instance?.pools.GetValueOrDefault(id) ?? CreatePool(id, template, warmOnLoad: true, preloadCount: 0, capacity: 0);
 
     public static ObjectPool? GetPool(Component? component) => GetPool(component?.Owner.Recipe, preloadCount: 0);
 
     public static void DestroyPool(ObjectPool pool)
     {
         pool.ClearCache();
-        Current.pools.Remove(pool.ID);
+        Instance?.pools.Remove(pool.ID);
     }
 
     /// <summary>Empties every pool, one copy a frame. The pools stay registered.</summary>
     public static IEnumerator<Wait> CoDestroyPoolSlowly()
     {
-        foreach (var pool in Current.pools.Values.ToArray())
+        foreach (var pool in Instance?.pools.Values.ToArray() ?? [])
         {
             yield return Wait.For(pool.CoClearCache());
         }
@@ -99,7 +90,6 @@ public sealed class ObjectPoolManager : Component
         predefinedPools.Clear();
     }
 
-    [return: NotNullIfNotNull(nameof(template))]
     private static ObjectPool? FindOrMake(int? id, Template? template, bool warmOnLoad, int preloadCount, int capacity)
     {
         if (template is null)
@@ -108,7 +98,12 @@ public sealed class ObjectPoolManager : Component
             return null;
         }
 
-        var manager = Current;
+        if (Instance is not { } manager)
+        {
+            Log.Error($"No pool can be made for {template.Name}, because there is no ObjectPoolManager in the scene");
+            return null;
+        }
+
         if (!manager.pools.TryGetValue(id ?? ObjectPool.IdOf(template), out var pool))
         {
             pool = new ObjectPool(id, template, manager.Transform, warmOnLoad, preloadCount, capacity);

@@ -75,7 +75,7 @@ public sealed class EffectsTests : CanvasFixture
     [Fact]
     public void Stopping_returns_an_effect_once_and_at_its_own_scale()
     {
-        var effect = Sparkles(waitToDestroyTime: 0).Spawn(Vector3.Zero, Root.Transform);
+        var effect = Sparkles(waitToDestroyTime: 0).Spawn(Vector3.Zero, Root.Transform)!;
         effect.Transform.LocalScale *= 3;
         effect.Stop();
         effect.Stop();

@@ -15,10 +15,10 @@ public sealed class ObjectPoolTests : IDisposable
     {
         var parent = new SceneObject("Parent").Transform;
         parent.Position = Vector3.UnitY;
-        var spark = _sparks.Spawn(Vector3.Zero, null, preloadCount: 3);
+        var spark = _sparks.Spawn(Vector3.Zero, null, preloadCount: 3)!;
         spark.SelfDespawn();
 
-        Assert.Equal(3, ObjectPoolManager.GetPool(_sparks, preloadCount: 9).Cached);
+        Assert.Equal(3, ObjectPoolManager.GetPool(_sparks, preloadCount: 9)!.Cached);
         Assert.False(_manager.Owner.Find("Spark_SceneSource")!.IsActive);
         Assert.Same(spark, _sparks.Spawn(Vector3.UnitX, parent));
         Assert.Equal(new Vector3(1, 1, 0), spark.Transform.Position);
@@ -28,11 +28,11 @@ public sealed class ObjectPoolTests : IDisposable
     [Fact]
     public void Spawning_and_despawning_a_cached_copy_allocates_nothing()
     {
-        _sparks.Spawn(Vector3.Zero, null).SelfDespawn();
-        _sparks.Spawn(Vector3.Zero, null).SelfDespawn();
+        _sparks.Spawn(Vector3.Zero, null)!.SelfDespawn();
+        _sparks.Spawn(Vector3.Zero, null)!.SelfDespawn();
 
         var before = GC.GetAllocatedBytesForCurrentThread();
-        _sparks.Spawn(Vector3.Zero, null).SelfDespawn();
+        _sparks.Spawn(Vector3.Zero, null)!.SelfDespawn();
 
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
@@ -40,8 +40,8 @@ public sealed class ObjectPoolTests : IDisposable
     [Fact]
     public void The_cache_holds_no_copy_twice_none_above_its_capacity_and_hands_out_no_dead_one()
     {
-        var pool = ObjectPoolManager.CreatePool(_sparks, warmOnLoad: true, preloadCount: 0, capacity: 2);
-        SceneObject[] copies = [pool.PoolInstantiate(), pool.PoolInstantiate(), pool.PoolInstantiate()];
+        var pool = ObjectPoolManager.CreatePool(_sparks, warmOnLoad: true, preloadCount: 0, capacity: 2)!;
+        SceneObject[] copies = [pool.PoolInstantiate()!, pool.PoolInstantiate()!, pool.PoolInstantiate()!];
         _game.ExpectError("Spark object is already in pool");
         pool.PoolDestroy(copies[0]);
         Array.ForEach(copies, pool.PoolDestroy);
@@ -60,7 +60,7 @@ public sealed class ObjectPoolTests : IDisposable
     [InlineData(PoolItemNotificationType.BroadcastMessage, "-+", "-+")]
     public void Only_a_copy_that_passes_through_the_cache_is_notified(PoolItemNotificationType type, string own, string below)
     {
-        var pool = ObjectPoolManager.GetPool(_sparks, preloadCount: 0);
+        var pool = ObjectPoolManager.GetPool(_sparks, preloadCount: 0)!;
         pool.NotificationType = type;
         var spark = pool.PoolInstantiate<Spark>()!;
         var child = _sparks.Instantiate(spark.Transform);
@@ -73,7 +73,7 @@ public sealed class ObjectPoolTests : IDisposable
     [Fact]
     public void Pools_are_emptied_slowly_one_copy_a_frame()
     {
-        var pool = ObjectPoolManager.GetPool(_sparks);
+        var pool = ObjectPoolManager.GetPool(_sparks)!;
         _manager.StartRoutine(ObjectPoolManager.CoDestroyPoolSlowly());
         _game.RunFrames(2);
 
@@ -85,7 +85,7 @@ public sealed class ObjectPoolTests : IDisposable
     {
         var template = new Template<UniversalDespawner>(
             "Puff", () => new SceneObject("").Add(new UniversalDespawner { targetPoolID = 7, despawnDelayed = true, delay = 1 }));
-        var pool = ObjectPoolManager.GetPool(7, template);
+        var pool = ObjectPoolManager.GetPool(7, template)!;
         pool.NotificationType = PoolItemNotificationType.Interface;
         for (var round = 0; round < 2; round++)
         {
@@ -104,6 +104,23 @@ public sealed class ObjectPoolTests : IDisposable
         new SceneObject("Twin").Add<ObjectPoolManager>();
 
         Assert.Same(_manager, ObjectPoolManager.Instance);
+    }
+
+    [Fact]
+    public void A_failure_is_a_line_in_the_log_and_nothing_spawned()
+    {
+        string[] errors = ["get pool for null object", "has no template", "carries no Spark", "no ObjectPoolManager"];
+        Array.ForEach(errors, _game.ExpectError);
+
+        Assert.Null(default(Template<Spark>).Spawn(Vector3.Zero, null));
+        Assert.Null(new ObjectPool().PoolInstantiate<Spark>());
+        Template bare = new Template<UniversalDespawner>("Bare", () => new SceneObject("").Add<UniversalDespawner>());
+        Assert.Null(bare.Spawn<Spark>(Vector3.Zero, null));
+        _manager.Owner.Destroy();
+        _game.Step();
+        Assert.Null(_sparks.Spawn(Vector3.Zero, null));
+
+        Assert.All(errors, error => Assert.Contains(_game.LogLines, line => line.Message.Contains(error)));
     }
 
     private sealed class Spark : SelfDespawnBehaviour, IObjectPoolItem
