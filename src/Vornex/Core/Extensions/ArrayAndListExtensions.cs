@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Newtonsoft.Json;
 
 namespace Vornex.Core.Extensions;
 
@@ -19,4 +20,12 @@ public static class ArrayAndListExtensions
             (list[i], list[j]) = (list[j], list[i]);
         }
     }
+
+    public static TValue GetOrAdd<TKey, TValue>(this IDictionary<TKey, TValue> map, TKey key, Func<TValue> create) =>
+        map.TryGetValue(key, out var value) ? value : map[key] = create();
+
+    public static string ToJson<T>(this IReadOnlyList<T> list) => JsonConvert.SerializeObject(list);
+
+    /// <summary>Undoes <see cref="ToJson"/>; a text that holds nothing gives an empty list.</summary>
+    public static List<T> ToListFromJson<T>(this string json) => JsonConvert.DeserializeObject<List<T>>(json) ?? [];
 }

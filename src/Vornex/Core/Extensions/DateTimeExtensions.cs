@@ -1,3 +1,6 @@
+using System.Globalization;
+using Vornex.Core.Utils;
+
 namespace Vornex.Core.Extensions;
 
 public static class DateTimeExtensions
@@ -6,4 +9,9 @@ public static class DateTimeExtensions
     public static DateTime Midnight(this DateTime moment) => DateTime.SpecifyKind(moment.Date, DateTimeKind.Unspecified);
 
     public static bool IsSameDay(this DateTime a, DateTime b) => a.Midnight() == b.Midnight();
+
+    /// <summary>How many midnights lie between the two; negative when <paramref name="to"/> is the earlier.</summary>
+    public static int DaysUntil(this DateTime from, DateTime to) => (to.Midnight() - from.Midnight()).Days;
+
+    public static string ToDateText(this DateTime moment) => moment.ToString(TimeUtils.dateFormat, CultureInfo.InvariantCulture);
 }

@@ -1,4 +1,5 @@
 using Vornex.Core.Extensions;
+using Vornex.PlayerProfile;
 
 namespace Rivet.Tests.Vornex.Core.Extensions;
 
@@ -29,5 +30,15 @@ public sealed class ExtensionTests
         rect.SetTop(10);
         rect.SetBottom(30);
         Assert.Equal(new Rect(new Vector2(-45, -20), new Vector2(30, 40)), rect.BoundsIn());
+    }
+
+    [Fact]
+    public void A_list_comes_back_from_its_text_and_from_its_bytes()
+    {
+        List<string> names = ["bolt", "Mutter ä"];
+
+        Assert.Equal(names, names.ToJson().ToListFromJson<string>());
+        var bytes = BinarySerializationUtility.SerializeObject(names);
+        Assert.Equal(names, BinarySerializationUtility.DeserializeObject<List<string>>(bytes));
     }
 }

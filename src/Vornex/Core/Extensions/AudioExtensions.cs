@@ -1,0 +1,13 @@
+using Rivet.Engine.Audio;
+
+namespace Vornex.Core.Extensions;
+
+public static class AudioExtensions
+{
+    /// <summary>Replaces what the source is playing.</summary>
+    public static void PlayClip(this AudioSource source, AudioClip clip, bool loop = false)
+    {
+        (source.Clip, source.Loop) = (clip, loop);
+        source.Play();
+    }
+}
