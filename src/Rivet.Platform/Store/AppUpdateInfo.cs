@@ -1,7 +1,7 @@
 namespace Rivet.Platform.Store;
 
 /// <summary>The store's record of the newest published version.</summary>
-public sealed record AppUpdateInfo
+public record AppUpdateInfo
 {
     public int AvailableVersionCode { get; init; }
 

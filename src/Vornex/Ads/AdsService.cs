@@ -16,8 +16,8 @@ public sealed partial class AdsService : AssetService
 
     public AdsNetworkConfig adsNetworkConfig = new();
     public AdsConfig adsConfig = new();
-    public Dictionary<AdsType, string> AndroidUnitId = [];
-    public Dictionary<AdsType, string> IOSUnitId = [];
+    public Dictionary<AdsType, string> AndroidUnitId = BlankUnits();
+    public Dictionary<AdsType, string> IOSUnitId = BlankUnits();
 
     private readonly LoadAndShowOpenAdsEvent _loadAndShowOpenAdsEvent = new();
     private IAdsModule? _adsModule;
@@ -121,6 +121,10 @@ public sealed partial class AdsService : AssetService
             ShowAppOpenAds(checkIntervalTime: true, static () => Log.Info("OpenAds Closed"));
         }
     }
+
+    private static Dictionary<AdsType, string> BlankUnits() =>
+        new[] { AdsType.Banner, AdsType.Interstitial, AdsType.Rewarded, AdsType.AppOpen, AdsType.MRec }
+            .ToDictionary(kind => kind, _ => "");
 
     private IEnumerator<Wait> CoShowOpenAppAds()
     {

@@ -20,7 +20,7 @@ public sealed class AndroidAppUpdater : IAppUpdater
         if (query.Result is { } record)
         {
             storeRecord = record;
-            UpdateInfo = WrapAppUpdateInfo.From(record);
+            UpdateInfo = new WrapAppUpdateInfo(record);
         }
         else
         {

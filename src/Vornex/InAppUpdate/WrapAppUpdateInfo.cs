@@ -2,33 +2,17 @@ using Rivet.Platform.Store;
 
 namespace Vornex.InAppUpdate;
 
-/// <summary>The store's answer in plain values, so that a mock can give one too.</summary>
-public sealed class WrapAppUpdateInfo
+/// <summary>A copy of the store's answer, or one that a mock made up.</summary>
+public sealed record WrapAppUpdateInfo : AppUpdateInfo
 {
-    public int AvailableVersionCode { get; init; }
-
-    public UpdateAvailability UpdateAvailability { get; init; }
-
-    public AppUpdateStatus AppUpdateStatus { get; init; }
-
-    public int? ClientVersionStalenessDays { get; init; }
-
-    public int UpdatePriority { get; init; }
-
-    public ulong BytesDownloaded { get; init; }
-
-    public ulong TotalBytesToDownload { get; init; }
-
-    public static WrapAppUpdateInfo From(AppUpdateInfo info) => new()
+    public WrapAppUpdateInfo()
     {
-        AvailableVersionCode = info.AvailableVersionCode,
-        UpdateAvailability = info.UpdateAvailability,
-        AppUpdateStatus = info.AppUpdateStatus,
-        ClientVersionStalenessDays = info.ClientVersionStalenessDays,
-        UpdatePriority = info.UpdatePriority,
-        BytesDownloaded = info.BytesDownloaded,
-        TotalBytesToDownload = info.TotalBytesToDownload,
-    };
+    }
+
+    public WrapAppUpdateInfo(AppUpdateInfo info)
+        : base(info)
+    {
+    }
 
     public bool IsUpdateTypeAllowed(InAppUpdateType options) => true;
 }

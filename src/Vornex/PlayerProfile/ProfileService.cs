@@ -26,6 +26,7 @@ public sealed class ProfileService : AssetService
 
     public override void Initialize(Action? onInitialized = null)
     {
+        base.Initialize(onInitialized);
         lastSaveTime = Time.Real;
         saveLoadMethod ??= new JsonSerializationFileMethod();
         profileDictionary = new Dictionary<Type, IProfile>(20);
@@ -37,8 +38,7 @@ public sealed class ProfileService : AssetService
             profile.Load();
         }
 
-        onInitialized?.Invoke();
-        IsInitialized = true;
+        CompleteInitialization();
     }
 
     /// <summary>The profile of exactly this class; null when there is none, and before <see cref="Initialize"/>.</summary>

@@ -13,8 +13,8 @@ public sealed class ProcessService : AssetService
 
     public override void Initialize(Action? onInitialized = null)
     {
-        base.Initialize(onInitialized);
-        CompleteInitialization();
+        IsInitialized = true;
+        onInitialized?.Invoke();
     }
 
     /// <summary>Has the process begin at the end of this or the next step: once, however often it is asked before then.</summary>

@@ -24,10 +24,10 @@ public abstract class AssetService : Asset, IService
 
     public virtual void OnAppQuit() { }
 
-    /// <summary>Marks the service ready and tells whoever initialised it.</summary>
+    /// <summary>Tells whoever initialised the service, and then marks it ready.</summary>
     protected void CompleteInitialization()
     {
-        IsInitialized = true;
         _onInitialized?.Invoke();
+        IsInitialized = true;
     }
 }

@@ -44,7 +44,7 @@ public abstract class SceneService : Component, IService
     /// <inheritdoc cref="AssetService.CompleteInitialization"/>
     protected void CompleteInitialization()
     {
-        IsInitialized = true;
         _onInitialized?.Invoke();
+        IsInitialized = true;
     }
 }

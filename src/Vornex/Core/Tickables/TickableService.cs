@@ -13,10 +13,10 @@ public sealed class TickableService : AssetService
 
     public override void Initialize(Action? onInitialized = null)
     {
-        base.Initialize(onInitialized);
         EventManager.Instance.AddListener<AddTickableEvent>(OnAddTickable);
         EventManager.Instance.AddListener<RemoveTickableEvent>(OnRemoveTickable);
-        CompleteInitialization();
+        IsInitialized = true;
+        onInitialized?.Invoke();
     }
 
     public override void OnAppQuit()
