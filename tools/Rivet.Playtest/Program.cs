@@ -3,6 +3,7 @@ using System.CommandLine.Parsing;
 using Rivet.Playtest.Benchmarks;
 using Rivet.Playtest.Bots;
 using Rivet.Playtest.Levels;
+using Rivet.Playtest.Soaking;
 using Rivet.Playtest.Tours;
 
 namespace Rivet.Playtest;
@@ -11,19 +12,13 @@ internal static class Program
 {
     private static int Main(string[] arguments) => arguments is [Probe.CommandName, .. var rest]
         ? Probe.Answer(rest)
-        : new RootCommand("Plays Rivet through pointer input alone.") { Levels(), Tour(), Bench() }.Parse(arguments).Invoke();
+        : new RootCommand("Plays Rivet through pointer input alone.") { Levels(), Tour(), Soak(), Bench() }
+            .Parse(arguments).Invoke();
 
     private static Command Levels()
     {
         var (only, seed) = (Only(), Seed());
-        var runs = new Option<int>("--runs") { Description = "Plays of each level by each bot", DefaultValueFactory = _ => 5 };
-        runs.Validators.Add(given =>
-        {
-            if (given.Tokens is [var token] && int.TryParse(token.Value, out var count) && count < 1)
-            {
-                given.AddError("--runs needs at least 1.");
-            }
-        });
+        var runs = Count("--runs", "Plays of each level by each bot", 5);
         var bots = new Option<BotKind[]>("--bot")
         {
             Description = "The bots that play",
@@ -77,6 +72,31 @@ internal static class Program
         var command = new Command("bench", "Frame times, allocation and memory beside a bare window's") { scenes, seed };
         command.SetAction(given => new BenchCommand(given.GetValue(seed), given.GetValue(scenes), Console.Out).Run());
         return command;
+    }
+
+    private static Command Soak()
+    {
+        var minutes = Count("--minutes", "Simulated minutes for each seed", 30);
+        var seeds = Count("--seeds", "How many seeds to play, counting up from the first", 8);
+        var seed = Seed();
+
+        var command = new Command("soak", "Play mixed with abuse, headless and checked every frame") { minutes, seeds, seed };
+        command.SetAction(given =>
+            new SoakCommand(given.GetValue(minutes), given.GetValue(seed), given.GetValue(seeds)).Run(Console.Out));
+        return command;
+    }
+
+    private static Option<int> Count(string name, string description, int byDefault)
+    {
+        var option = new Option<int>(name) { Description = description, DefaultValueFactory = _ => byDefault };
+        option.Validators.Add(given =>
+        {
+            if (given.Tokens is [var token] && int.TryParse(token.Value, out var count) && count < 1)
+            {
+                given.AddError($"{name} needs at least 1.");
+            }
+        });
+        return option;
     }
 
     private static Option<int> Seed() => new("--seed")

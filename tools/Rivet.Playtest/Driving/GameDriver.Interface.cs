@@ -97,6 +97,6 @@ public partial class GameDriver
         Host.Input.SetKey(key, isDown: false);
     }
 
-    private string DescribeClickables() =>
+    public string DescribeClickables() =>
         $"Within reach: [{string.Join(", ", Clickables.Select(static control => control.Owner.Path()))}]";
 }

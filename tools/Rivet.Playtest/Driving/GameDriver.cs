@@ -48,7 +48,14 @@ public partial class GameDriver : IDisposable
     /// <summary>The seconds that the game has seen pass since it was last started.</summary>
     public double Now => Stage.Host.Clock.RealTime;
 
-    public virtual void Step() => Stage.Step();
+    /// <summary>Runs after every frame, whoever asked for the frame.</summary>
+    public Action? AfterFrame { get; set; }
+
+    public virtual void Step()
+    {
+        Stage.Step();
+        AfterFrame?.Invoke();
+    }
 
     public void RunFrames(int count)
     {
