@@ -14,6 +14,7 @@ internal sealed class FrameRenderer : IDisposable
     private readonly BackgroundWorker _worker = new();
     private readonly SpriteStore _sprites;
     private readonly GlyphAtlas _glyphs;
+    private readonly Covers _covers;
     private readonly QuadBatcher _batcher;
     private readonly QuadDrawer _quads;
     private readonly MeshDrawer _meshes;
@@ -25,7 +26,8 @@ internal sealed class FrameRenderer : IDisposable
         (_gl, _screen) = (gl, screen);
         _sprites = new SpriteStore(gl, _worker);
         _glyphs = new GlyphAtlas(gl, _worker);
-        _batcher = new QuadBatcher(_sprites, _glyphs);
+        _covers = new Covers(_sprites);
+        _batcher = new QuadBatcher(_sprites, _glyphs, _covers);
         _quads = new QuadDrawer(gl);
         _meshes = new MeshDrawer(gl);
         _scene = new SceneTarget(gl);
@@ -50,6 +52,7 @@ internal sealed class FrameRenderer : IDisposable
         _sprites.Update(rendering, viewport.Scale);
         _meshes.ReleaseUnused();
 
+        _covers.Find(list, viewport);
         var (firstCommand, firstQuad) = Occlusion.FirstVisible(list, viewport.ScreenSize);
         var pass = default(DrawPass);
         var isInScene = false;
@@ -75,8 +78,8 @@ internal sealed class FrameRenderer : IDisposable
             }
             else if (i >= firstCommand)
             {
-                var quads = list.Quads[Math.Max(command.First, firstQuad)..(command.First + command.Count)];
-                _batcher.Build(quads, pass, viewport.Size);
+                var first = Math.Max(command.First, firstQuad);
+                _batcher.Build(list.Quads[first..(command.First + command.Count)], first, pass, viewport.Size);
                 _quads.Draw(_batcher, command.State, pass.IsOverlay ? viewport : viewport with { X = 0, Y = 0 });
             }
         }
@@ -104,7 +107,7 @@ internal sealed class FrameRenderer : IDisposable
         _gl.Viewport(viewport.X, viewport.Y, (uint)viewport.Width, (uint)viewport.Height);
         if (hasScene)
         {
-            _scene.Resolve();
+            _scene.Resolve(_covers.Over(-1));
         }
         else
         {

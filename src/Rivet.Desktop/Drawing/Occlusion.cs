@@ -20,7 +20,7 @@ internal static class Occlusion
 
             for (var quad = command.First + command.Count - 1; quad >= command.First; quad--)
             {
-                if (IsSolid(list.Quads[quad]) && Covers(list.Quads[quad], screen))
+                if (IsSolid(list.Quads[quad]) && Fills(list.Quads[quad], screen))
                 {
                     return (i, quad);
                 }
@@ -31,11 +31,13 @@ internal static class Occlusion
     }
 
     /// <summary>Whether nothing behind the quad shows through it.</summary>
-    public static bool IsSolid(in Quad quad) =>
-        quad is { IsAdditive: false, Glyph.Index: 0, Sprite: null or { IsOpaque: true } }
-        && quad is { A.Color.A: >= 1, B.Color.A: >= 1, C.Color.A: >= 1, D.Color.A: >= 1 };
+    public static bool IsSolid(in Quad quad) => quad.Sprite is null or { IsOpaque: true } && HasSolidColor(quad);
 
-    private static bool Covers(in Quad quad, Rect screen)
+    /// <summary>Whether the quad is solid wherever its sprite is.</summary>
+    public static bool HasSolidColor(in Quad quad) =>
+        quad is { IsAdditive: false, Glyph.Index: 0, A.Color.A: >= 1, B.Color.A: >= 1, C.Color.A: >= 1, D.Color.A: >= 1 };
+
+    private static bool Fills(in Quad quad, Rect screen)
     {
         var (a, b, c, d) = (quad.A.Position, quad.B.Position, quad.C.Position, quad.D.Position);
         var (min, max) = (screen.Min + new Vector2(0.01f), screen.Max - new Vector2(0.01f));

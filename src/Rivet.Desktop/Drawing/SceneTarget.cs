@@ -12,12 +12,13 @@ internal sealed class SceneTarget(GL gl) : IDisposable
         gl,
         """
         uniform vec2 size;
+        uniform vec4 area;
         noperspective out vec2 pixel;
         void main()
         {
-            vec2 corner = vec2(gl_VertexID & 1, gl_VertexID >> 1);
-            pixel = corner * size;
-            gl_Position = vec4(corner * 2.0 - 1.0, 0.0, 1.0);
+            vec2 corner = mix(area.xy, area.zw, vec2(gl_VertexID & 1, gl_VertexID >> 1));
+            pixel = (corner + 1.0) * 0.5 * size;
+            gl_Position = vec4(corner, 0.0, 1.0);
         }
         """,
         """
@@ -37,6 +38,8 @@ internal sealed class SceneTarget(GL gl) : IDisposable
     private readonly uint _color = gl.GenTexture();
     private readonly uint _depth = gl.GenTexture();
     private readonly uint _noVertices = gl.GenVertexArray();
+    private readonly List<Rect> _uncovered = new(64);
+    private int _area;
     private (uint Width, uint Height) _size;
 
     /// <summary>Directs drawing here and clears the depth, and with a colour the picture too.</summary>
@@ -60,15 +63,21 @@ internal sealed class SceneTarget(GL gl) : IDisposable
         gl.Clear(buffers);
     }
 
-    /// <summary>Fills the current viewport with the averaged samples.</summary>
-    public void Resolve()
+    /// <summary>Fills the current viewport with the averaged samples, but for what will be covered.</summary>
+    public void Resolve(ReadOnlySpan<Rect> covers)
     {
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.Blend);
         _resolve.Use();
         gl.BindTexture(TextureTarget.Texture2DMultisample, _color);
         gl.BindVertexArray(_noVertices);
-        gl.DrawArrays(PrimitiveType.TriangleStrip, 0, 4);
+        _uncovered.Clear();
+        Covers.CutOut(new Rect(-1, -1, 2, 2), covers, _uncovered);
+        foreach (var area in _uncovered)
+        {
+            gl.Uniform4(_area, area.Min.X, area.Min.Y, area.Max.X, area.Max.Y);
+            gl.DrawArrays(PrimitiveType.TriangleStrip, 0, 4);
+        }
     }
 
     public void Dispose()
@@ -87,6 +96,7 @@ internal sealed class SceneTarget(GL gl) : IDisposable
         Attach(FramebufferAttachment.DepthAttachment, _depth, InternalFormat.DepthComponent24);
         _resolve.Use();
         gl.Uniform2(_resolve.Uniform("size"), viewport.Size);
+        _area = _resolve.Uniform("area");
     }
 
     private void Attach(FramebufferAttachment attachment, uint texture, InternalFormat format)

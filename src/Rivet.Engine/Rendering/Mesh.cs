@@ -18,14 +18,18 @@ public sealed class Mesh
         }
 
         Center = (min + max) / 2;
+        Extent = (max - min) / 2;
         Radius = vertices.Select(vertex => Vector3.Distance(vertex.Position, Center)).DefaultIfEmpty().Max();
     }
 
     public MeshVertex[] Vertices { get; }
     public int[][] Parts { get; }
 
-    /// <summary>The centre of a ball that holds the mesh.</summary>
+    /// <summary>The centre of a ball, and of a box, that holds the mesh.</summary>
     public Vector3 Center { get; }
 
     public float Radius { get; }
+
+    /// <summary>Half the size of the box.</summary>
+    public Vector3 Extent { get; }
 }

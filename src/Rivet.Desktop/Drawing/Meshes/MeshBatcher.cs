@@ -16,6 +16,8 @@ internal sealed class MeshBatcher
     /// <summary>The instances of all batches, one batch after the other.</summary>
     public ReadOnlySpan<MeshInstance> Instances => CollectionsMarshal.AsSpan(_instances);
 
+    public static bool IsSolid(in MeshDraw draw) => draw.Material.Queue is > RenderQueue.Background and < RenderQueue.SeeThrough;
+
     public static bool IsMirrored(in MeshDraw draw) =>
         Vector3.Dot(Vector3.Cross(draw.World.X.AsVector3(), draw.World.Y.AsVector3()), draw.World.Z.AsVector3()) < 0;
 
@@ -28,8 +30,7 @@ internal sealed class MeshBatcher
         for (var i = 0; i < draws.Length; i++)
         {
             ref readonly var draw = ref draws[i];
-            var isSolid = draw.Material.Queue is > RenderQueue.Background and < RenderQueue.SeeThrough;
-            var index = Join(new MeshBatch(draw.Mesh, draw.Part, IsMirrored(draw), isSolid));
+            var index = Join(new MeshBatch(draw.Mesh, draw.Part, IsMirrored(draw), IsSolid(draw)));
             CollectionsMarshal.AsSpan(_batches)[index].Count++;
             _order.Add((long)index << 32 | (uint)i);
         }

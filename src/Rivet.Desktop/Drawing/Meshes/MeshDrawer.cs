@@ -9,6 +9,7 @@ internal sealed class MeshDrawer : IDisposable
     private const int IdleFrames = 120;
 
     private readonly Dictionary<Mesh, MeshBuffers> _uploaded = [];
+    private readonly MeshCuller _culler = new();
     private readonly MeshBatcher _batcher = new();
     private readonly GL _gl;
     private readonly ShaderProgram _program;
@@ -27,7 +28,7 @@ internal sealed class MeshDrawer : IDisposable
 
     public void Draw(ReadOnlySpan<MeshDraw> draws, in DrawPass pass)
     {
-        _batcher.Build(draws, pass.View);
+        _batcher.Build(_culler.Visible(draws, pass), pass.View);
         _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _instances);
         _gl.BufferData(BufferTargetARB.ArrayBuffer, _batcher.Instances, BufferUsageARB.StreamDraw);
         _gl.Enable(EnableCap.DepthTest);

@@ -10,6 +10,8 @@ internal readonly ref struct ProjectedQuad(Span<QuadCorner> corners, Vector2 pic
 
     private readonly Span<QuadCorner> _corners = corners;
 
+    public ReadOnlySpan<QuadCorner> Corners => _corners;
+
     public bool IsInvisible
     {
         get
@@ -23,6 +25,19 @@ internal readonly ref struct ProjectedQuad(Span<QuadCorner> corners, Vector2 pic
             }
 
             return outside != 0 || light == Vector4.Zero;
+        }
+    }
+
+    /// <summary>The rectangle in clip space, if the quad is one: upright, and not in perspective.</summary>
+    public Rect? Upright
+    {
+        get
+        {
+            var (a, b, c, d) = (_corners[0].Position, _corners[1].Position, _corners[2].Position, _corners[3].Position);
+            var skew = new Vector4(a.X - b.X, b.Y - c.Y, c.X - d.X, d.Y - a.Y);
+            return skew.LengthSquared() < 1e-10f && new Vector4(a.W, b.W, c.W, d.W) == Vector4.One && a.X < c.X && a.Y < c.Y
+                ? new Rect(a.AsVector2(), c.AsVector2())
+                : null;
         }
     }
 
@@ -82,6 +97,10 @@ internal readonly ref struct ProjectedQuad(Span<QuadCorner> corners, Vector2 pic
 
         return region.Texture;
     }
+
+    /// <summary>A new corner within the quad, from (0, 0) at the first corner to (1, 1) at the third.</summary>
+    public QuadCorner At(float x, float y) =>
+        QuadCorner.Lerp(QuadCorner.Lerp(_corners[0], _corners[3], x), QuadCorner.Lerp(_corners[1], _corners[2], x), y);
 
     private Vector2 Pixel(int corner) =>
         (_corners[corner].Position.AsVector2() / _corners[corner].Position.W + Vector2.One) * pictureSize / 2;

@@ -111,7 +111,7 @@ internal sealed class SpriteAtlas(GL gl, BackgroundWorker worker, float scale) :
         for (var i = 0; i < images.Length; i++)
         {
             using var image = images[i];
-            levels[i] = _pages.Add(image.Pixels, image.Width, image.Height, SpriteImage.Padding);
+            levels[i] = _pages.Add(image.Pixels, image.Width, image.Height, SpriteImage.Padding) with { Solid = image.Solid };
         }
 
         return levels;

@@ -28,11 +28,15 @@ internal sealed class SpriteImage : IDisposable
         canvas.Clear();
         paint(canvas, Inner);
         RepeatEdges();
+        Solid = FindSolid();
     }
 
     public int Width => _bitmap.Width;
     public int Height => _bitmap.Height;
     public Span<byte> Pixels => _bitmap.GetPixelSpan();
+
+    /// <inheritdoc cref="AtlasRegion.Solid"/>
+    public Rect Solid { get; }
 
     private SKRect Inner => new(Padding, Padding, Width - Padding, Height - Padding);
 
@@ -86,6 +90,42 @@ internal sealed class SpriteImage : IDisposable
         using var pixels = _bitmap.PeekPixels();
         using var image = SKImage.FromPixels(pixels);
         canvas.DrawImage(image, Inner, inner, new SKSamplingOptions(SKFilterMode.Linear));
+    }
+
+    // Grows a rectangle from the middle, each side for as long as it meets solid pixels alone.
+    private Rect FindSolid()
+    {
+        var (left, right, bottom, top) = (Width / 2, Width / 2, Height / 2, Height / 2);
+        for (var span = -1; span != right - left + top - bottom;)
+        {
+            span = right - left + top - bottom;
+            left -= left > 0 && IsSolid(left - 1, left - 1, bottom, top) ? 1 : 0;
+            right += right < Width - 1 && IsSolid(right + 1, right + 1, bottom, top) ? 1 : 0;
+            bottom -= bottom > 0 && IsSolid(left, right, bottom - 1, bottom - 1) ? 1 : 0;
+            top += top < Height - 1 && IsSolid(left, right, top + 1, top + 1) ? 1 : 0;
+        }
+
+        // From the middle of one texel to the middle of another, beyond which filtering takes in their neighbours.
+        var size = new Vector2(Inner.Width, Inner.Height);
+        var shift = new Vector2(0.5f - Padding);
+        return IsSolid(Width / 2, Width / 2, Height / 2, Height / 2)
+            ? new Rect((new Vector2(left, bottom) + shift) / size, (new Vector2(right, top) + shift) / size)
+            : default;
+    }
+
+    private bool IsSolid(int left, int right, int bottom, int top)
+    {
+        var pixels = MemoryMarshal.Cast<byte, uint>(Pixels);
+        var width = Width;
+        for (var row = bottom; row <= top; row++)
+        {
+            if (pixels[(row * width + left)..(row * width + right + 1)].ContainsAnyInRange(0u, 0xFEFFFFFF))
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     private void RepeatEdges()
