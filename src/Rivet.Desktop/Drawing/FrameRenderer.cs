@@ -68,7 +68,8 @@ internal sealed class FrameRenderer : IDisposable
                 }
                 else if (firstCommand == 0)
                 {
-                    _scene.BeginPass(viewport, pass.ClearColor ?? (isInScene ? null : Color.Black));
+                    var clearColor = pass.ClearColor ?? (isInScene ? null : Color.Black);
+                    _scene.BeginPass(viewport, command.First, list.Passes.Length - 1, clearColor);
                     isInScene = true;
                 }
             }
@@ -120,7 +121,7 @@ internal sealed class FrameRenderer : IDisposable
     private void WarmUp()
     {
         var viewport = Viewport.Fit(_screen, 40, 30);
-        _scene.BeginPass(viewport, Color.Black);
+        _scene.BeginPass(viewport, 0, 1, Color.Black);
         _meshes.WarmUp();
         _quads.WarmUp(viewport, testsDepth: true);
         _quads.WarmUp(viewport, testsDepth: false);

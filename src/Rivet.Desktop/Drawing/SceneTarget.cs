@@ -42,8 +42,8 @@ internal sealed class SceneTarget(GL gl) : IDisposable
     private int _area;
     private (uint Width, uint Height) _size;
 
-    /// <summary>Directs drawing here and clears the depth, and with a colour the picture too.</summary>
-    public void BeginPass(in Viewport viewport, Color? clearColor)
+    /// <summary>Directs drawing here for one of a frame's cameras. With a colour, it clears the picture.</summary>
+    public void BeginPass(in Viewport viewport, int index, int count, Color? clearColor)
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
         if (_size != (viewport.Width, viewport.Height))
@@ -52,8 +52,11 @@ internal sealed class SceneTarget(GL gl) : IDisposable
         }
 
         gl.Viewport(0, 0, _size.Width, _size.Height);
+
+        // Each camera gets a nearer share of the depths than the one before, which spares clearing them in between.
+        gl.DepthRange(1 - (index + 1.0) / count, 1 - (double)index / count);
         gl.DepthMask(true);
-        var buffers = ClearBufferMask.DepthBufferBit;
+        var buffers = index == 0 ? ClearBufferMask.DepthBufferBit : ClearBufferMask.None;
         if (clearColor is { } color)
         {
             gl.ClearColor(color.R, color.G, color.B, 1);

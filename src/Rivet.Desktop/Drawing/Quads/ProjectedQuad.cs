@@ -35,8 +35,8 @@ internal readonly ref struct ProjectedQuad(Span<QuadCorner> corners, Vector2 pic
         {
             var (a, b, c, d) = (_corners[0].Position, _corners[1].Position, _corners[2].Position, _corners[3].Position);
             var skew = new Vector4(a.X - b.X, b.Y - c.Y, c.X - d.X, d.Y - a.Y);
-            return skew.LengthSquared() < 1e-10f && new Vector4(a.W, b.W, c.W, d.W) == Vector4.One && a.X < c.X && a.Y < c.Y
-                ? new Rect(a.AsVector2(), c.AsVector2())
+            return skew.LengthSquared() < 1e-10f && new Vector4(a.W, b.W, c.W, d.W) == Vector4.One
+                ? new Rect(Vector4.Min(a, c).AsVector2(), Vector4.Max(a, c).AsVector2())
                 : null;
         }
     }
@@ -98,9 +98,15 @@ internal readonly ref struct ProjectedQuad(Span<QuadCorner> corners, Vector2 pic
         return region.Texture;
     }
 
-    /// <summary>A new corner within the quad, from (0, 0) at the first corner to (1, 1) at the third.</summary>
-    public QuadCorner At(float x, float y) =>
-        QuadCorner.Lerp(QuadCorner.Lerp(_corners[0], _corners[3], x), QuadCorner.Lerp(_corners[1], _corners[2], x), y);
+    /// <summary>A new corner within an upright quad, at a point of clip space.</summary>
+    public QuadCorner At(float x, float y)
+    {
+        var origin = _corners[0].Position.AsVector2();
+        var share = (new Vector2(x, y) - origin) / (_corners[2].Position.AsVector2() - origin);
+        var near = QuadCorner.Lerp(_corners[0], _corners[3], share.X);
+        var corner = QuadCorner.Lerp(near, QuadCorner.Lerp(_corners[1], _corners[2], share.X), share.Y);
+        return corner with { Position = corner.Position with { X = x, Y = y } };
+    }
 
     private Vector2 Pixel(int corner) =>
         (_corners[corner].Position.AsVector2() / _corners[corner].Position.W + Vector2.One) * pictureSize / 2;

@@ -74,7 +74,7 @@ internal sealed class QuadBatcher(SpriteStore sprites, GlyphAtlas glyphs, Covers
         Covers.CutOut(whole, over, _uncovered);
         foreach (var part in _uncovered)
         {
-            var (min, max) = ((part.Min - whole.Min) / whole.Size, (part.Max - whole.Min) / whole.Size);
+            var (min, max) = part;
             Add(batch, part == whole
                 ? quad.Corners
                 : [quad.At(min.X, min.Y), quad.At(min.X, max.Y), quad.At(max.X, max.Y), quad.At(max.X, min.Y)]);
