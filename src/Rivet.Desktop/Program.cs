@@ -7,6 +7,7 @@ return CommandLine.Run(args, Play, Console.Error);
 
 static int Play(LaunchOptions options)
 {
+    WarmUp.Start();
     if (!DataFolder.TryPrepare(options.DataFolder))
     {
         Console.Error.WriteLine($"Rivet cannot write to {options.DataFolder}, so progress will not be saved.");

@@ -1,7 +1,6 @@
 using Rivet.Desktop.Devices;
 using Rivet.Desktop.Drawing;
 using Rivet.Desktop.Windowing;
-using Rivet.Engine.Physics;
 using Rivet.Platform.Haptics;
 using SDL;
 using static SDL.SDL3;
@@ -39,7 +38,6 @@ public sealed class WindowHost : IDisposable
             _audio = Own(new AudioOutput(Host.Audio));
             _input = new InputTranslator(Host.Input, settings.Screen);
             Log.Info($"Drawing with {_window.Description}");
-            PhysicsWorld.WarmUp().Forget();
             install(Host);
         }
         catch

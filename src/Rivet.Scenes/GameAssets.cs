@@ -41,6 +41,13 @@ internal sealed class GameAssets
     /// <summary>The assets that take remote values, in the order in which they do.</summary>
     public List<InterfaceReference<IRemoteConfigGetter>> RemoteReaders { get; }
 
+    /// <summary>Reads what takes longest the first time.</summary>
+    public static void WarmUp()
+    {
+        DataFile.Load<GameConfig>("game-config");
+        _ = LevelCatalog.Files;
+    }
+
     private static GameConfig LoadConfig()
     {
         var config = DataFile.Load<GameConfig>("game-config");

@@ -96,6 +96,7 @@ public sealed class GameBootstrap : Component
 
         InitPlayerProfile();
         serviceManager.Initialize();
+        GameData.Get<LevelDatabase>().Prepare(GameData.Player.level);
         GetRemoteConfig();
         Ads.adsConfig.checkLoadAds = true;
         GameData.Player.sessionCount++;

@@ -13,6 +13,11 @@ public sealed class LevelDatabase : Asset
     /// <summary>In parallel with <see cref="levels"/>.</summary>
     public List<LevelMetaData> levelMetaDatas = [];
 
+    /// <summary>Given the index of a level that will soon be built, starts on it in the background.</summary>
+    public Action<int>? prepare;
+
+    public void Prepare(int level) => prepare?.Invoke(GetLevelIndex(level));
+
     public int GetLevelIndex(int level) => level <= levels.Count ? level - 1 : (int)(((long)level + WrapOffset) % levels.Count);
 
     public Template<Level> GetLevel(int level) => levels[GetLevelIndex(level)];

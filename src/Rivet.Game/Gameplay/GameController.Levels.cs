@@ -137,7 +137,11 @@ public sealed partial class GameController
     {
         var config = GameData.Config;
         var screwTemplate = screwTemplates[(config.screwModelOption - 1) % screwTemplates.Count];
-        var level = currentLevel = GameData.Get<LevelDatabase>().GetLevel(levelIndex).Instantiate();
+        var levels = GameData.Get<LevelDatabase>();
+        var level = currentLevel = levels.GetLevel(levelIndex).Instantiate();
+
+        // The next level is ready long before this one is won.
+        levels.Prepare(levelIndex == int.MaxValue ? levelIndex : levelIndex + 1);
         if (config.difficultyAdaptive)
         {
             level.DecreaseDifficulty(GameData.Get<DifficultyDecreaseData>().GetDifficultyDecreaseByPoint(levelIndex, easyPoint));

@@ -22,17 +22,29 @@ public static class LevelCatalog
     public static LevelDatabase FromTexts(params string[] texts) =>
         Of([.. texts.Select((text, index) => new LevelFile($"{index + 1:00}.level", text))]);
 
-    public static LevelDatabase Of(IReadOnlyList<LevelFile> files) => new()
+    public static LevelDatabase Of(IReadOnlyList<LevelFile> files)
     {
-        levels = [.. files.Select((file, index) => new Template<Level>(file.Name, () =>
+        LevelFile? lastBuilt = null;
+        return new LevelDatabase
         {
-            // The next level is ready long before this one is won.
-            files[(index + 1) % files.Count].Prepare();
+            levels = [.. files.Select(file => new Template<Level>(file.Name, () => Build(file)))],
+            levelMetaDatas = [.. files.Select(MetaDataOf)],
+            prepare = index => files.ElementAtOrDefault(index)?.Prepare(),
+        };
+
+        Level Build(LevelFile file)
+        {
+            // Or memory would grow with every level played.
+            if (lastBuilt != file)
+            {
+                lastBuilt?.Release();
+                lastBuilt = file;
+            }
+
             return LevelRecipe.Build(file.Blueprint);
-        }))],
-        levelMetaDatas =
-        [
-            .. files.Select(file => new LevelMetaData { difficulty = file.Difficulty, icon = file.Icon, levelType = file.Type }),
-        ],
-    };
+        }
+    }
+
+    private static LevelMetaData MetaDataOf(LevelFile file) =>
+        new() { difficulty = file.Difficulty, icon = file.Icon, levelType = file.Type };
 }

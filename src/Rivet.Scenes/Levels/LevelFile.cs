@@ -6,10 +6,11 @@ using Rivet.Scenes.Levels.Reading;
 
 namespace Rivet.Scenes.Levels;
 
-/// <summary>One level's text. Its header is read at once; its model is worked out when first needed, and only once.</summary>
+/// <summary>One level's text. Its header is read at once; its model is worked out when first needed, and then kept.</summary>
 public sealed class LevelFile
 {
-    private readonly Lazy<LevelBlueprint> _blueprint;
+    private readonly Func<LevelBlueprint> _read;
+    private Lazy<LevelBlueprint> _blueprint;
 
     public LevelFile(string fileName, string text)
     {
@@ -17,7 +18,8 @@ public sealed class LevelFile
         var header = new LevelHeader(text, new Faults(fileName));
         (FileName, Name, Type, Difficulty) = (fileName, header.Name ?? fileName, header.Type, header.Difficulty);
         Icon = LevelIcon.Of(fileName, text, header.Turn);
-        _blueprint = new Lazy<LevelBlueprint>(() => LevelBlueprint.Read(fileName, text));
+        _read = () => LevelBlueprint.Read(fileName, text);
+        _blueprint = new Lazy<LevelBlueprint>(_read);
     }
 
     public string FileName { get; }
@@ -29,6 +31,9 @@ public sealed class LevelFile
 
     /// <exception cref="InvalidDataException">The level is faulty.</exception>
     public LevelBlueprint Blueprint => _blueprint.Value;
+
+    /// <summary>Lets go of the blueprint. It is worked out again if anyone still asks for it.</summary>
+    public void Release() => _blueprint = new Lazy<LevelBlueprint>(_read);
 
     /// <summary>Works out the blueprint on another thread. A fault is kept for whoever asks for it later.</summary>
     public void Prepare()

@@ -17,6 +17,7 @@ internal static class ColdStart
 
     public static Readings Measure(HostSettings settings)
     {
+        WarmUp.Start();
         var shape = new WindowSettings { Size = Probe.WindowSize, Icon = Art.AppIcon };
         using var window = new WindowHost(settings, shape, static host => RivetGame.Install(host));
         window.Step();

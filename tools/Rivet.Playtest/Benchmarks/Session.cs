@@ -6,6 +6,7 @@ using Rivet.Game.Shop;
 using Rivet.Game.UI;
 using Rivet.Playtest.Bots;
 using Rivet.Playtest.Driving;
+using Rivet.Scenes;
 using Rivet.Scenes.Levels;
 using Vornex.UI;
 
@@ -19,6 +20,7 @@ internal sealed class Session(TimedGame game, int seed)
     /// <param name="isWhole">Goes on after the four scenes, to the other screens and the changes of level.</param>
     public static Readings Measure(HostSettings settings, bool isWhole)
     {
+        WarmUp.Start();
         using var game = new TimedGame(Start(settings) with { Window = Probe.WindowSize });
         game.SitThroughSplash();
         var session = new Session(game, settings.Seed);
@@ -148,15 +150,15 @@ internal sealed class Session(TimedGame game, int seed)
 
     private void ChangeLevels() => game.Passage($"{LevelChanges} level changes", () =>
     {
-        var files = LevelCatalog.Files;
+        var levels = GameData.Get<LevelDatabase>();
         for (var change = 0; change < LevelChanges; change++)
         {
             // No player wins a level in the moment that it takes to prepare the next.
-            var next = game.Profile.level % files.Count;
-            game.TryRunUntil(() => files[next].IsPrepared, limitSeconds: 5);
+            var next = LevelCatalog.Files[levels.GetLevelIndex(game.Profile.level + 1)];
+            game.TryRunUntil(() => next.IsPrepared, limitSeconds: 5);
 
             var old = game.Level;
-            game.Profile.level = next + 1;
+            game.Profile.level++;
             game.Call(game.Controller.NextLevel);
             game.RunUntil(() => game.Controller.currentLevel is { } level && level != old);
             game.RunFrames(10);
