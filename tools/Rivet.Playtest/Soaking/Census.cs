@@ -15,18 +15,21 @@ internal sealed class Census
     private static readonly string[] Kinds = ["objects", "tweens", "routines", "listeners"];
 
     private readonly List<int[]> _counts = [];
+    private Dictionary<string, int>? _firstPaths;
 
     public int Count => _counts.Count;
 
     public void Take(Host host)
     {
+        _firstPaths ??= CountPaths(host);
         _counts.Add([CountObjects(host), Tweening.LiveCount, host.Routines.RunningCount, CountListeners()]);
         foreach (var (kind, name) in Kinds.Index())
         {
             var floors = Floors(kind);
             if (Count >= Periods * ShortestPeriod && floors.Zip(floors.Skip(1)).All(static pair => pair.First < pair.Second))
             {
-                throw new Violation($"The number of {name} grows: {string.Join(' ', _counts.Select(counts => counts[kind]))}.");
+                throw new Violation(
+                    $"The number of {name} grows: {string.Join(' ', _counts.Select(counts => counts[kind]))}. {Newcomers(host)}");
             }
         }
     }
@@ -54,9 +57,19 @@ internal sealed class Census
         }
     }
 
+    private static Dictionary<string, int> CountPaths(Host host) => host.Scene.Roots.ToArray().SelectMany(Family)
+        .CountBy(static node => node.Owner.Path()).ToDictionary();
+
+    private static IEnumerable<Transform> Family(Transform node) => node.Children.ToArray().SelectMany(Family).Prepend(node);
+
     private static int CountListeners() => EventManager.Instance.ListenerCount + typeof(Channels).GetProperties()
         .Select(static property => property.GetValue(Channels.Current))
         .Sum(static channel => (int?)channel!.GetType().GetProperty(nameof(EventChannel.ListenerCount))?.GetValue(channel) ?? 0);
+
+    private string Newcomers(Host host) => "New objects, spares included: " + string.Join(", ", CountPaths(host)
+        .Select(path => (path.Key, Gain: path.Value - _firstPaths!.GetValueOrDefault(path.Key)))
+        .Where(static path => path.Gain > 0)
+        .Select(static path => $"{path.Key} +{path.Gain}"));
 
     // The least count of each quarter. A screen that fills itself on first use lifts it once; a leak lifts it every time.
     private List<int> Floors(int kind) =>

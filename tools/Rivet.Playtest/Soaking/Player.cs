@@ -18,6 +18,9 @@ internal sealed class Player(GameDriver game, Random random, Journal journal)
 
     public int ScrewsTaken { get; private set; }
 
+    /// <summary>Prefers the screws that no box takes, and so loses.</summary>
+    public bool IsReckless { get; set; }
+
     /// <summary>Makes one move towards the end of a level, or towards a level.</summary>
     public void Move()
     {
@@ -110,7 +113,7 @@ internal sealed class Player(GameDriver game, Random random, Journal journal)
 
     private void Unscrew()
     {
-        var screws = game.Screws.Where(screw => _turns >= TurnsBeforeParking || game.HasBoxFor(screw)).ToArray();
+        var screws = game.Screws.Where(screw => _turns >= TurnsBeforeParking || game.HasBoxFor(screw) != IsReckless).ToArray();
         random.Shuffle(screws);
         foreach (var screw in screws)
         {

@@ -1,5 +1,7 @@
+using System.Text.Json;
 using Rivet.Game.Gameplay;
 using Rivet.Game.UI;
+using Rivet.Platform.Store;
 using Rivet.Playtest.Driving;
 using Vornex.UI;
 
@@ -49,6 +51,7 @@ internal sealed class Soak(int seed, TimeSpan length, Action<GameDriver>? tamper
                 do
                 {
                     PlayUntilQuitting(game);
+                    OfferUpdateSometimes(game);
                     _journal.Note("quit and start again");
                     game.Restart();
                 }
@@ -87,6 +90,7 @@ internal sealed class Soak(int seed, TimeSpan length, Action<GameDriver>? tamper
         while (Played < end && Played < length)
         {
             var mischiefShare = _random.Next(4) switch { 0 => 1, 1 => 0.4, _ => 0.03 };
+            player.IsReckless = _random.Next(5) == 0;
             for (var moves = _random.Next(10, 60); moves > 0 && Played < end; moves--)
             {
                 (_random.NextDouble() < mischiefShare ? mischief.Strike : (Action)player.Move)();
@@ -114,6 +118,16 @@ internal sealed class Soak(int seed, TimeSpan length, Action<GameDriver>? tamper
 
         (Launches, Wins, Losses) = (Launches + 1, Wins + invariants.Wins, Losses + invariants.Losses);
         LongestCensus = census.Count > LongestCensus.Count ? census : LongestCensus;
+    }
+
+    private void OfferUpdateSometimes(GameDriver game)
+    {
+        if (_random.Next(6) == 0)
+        {
+            var listing = new { versionCode = 1000 + Launches, totalBytes = 48_000_000, downloadFails = _random.Next(3) == 0 };
+            _journal.Note($"the store offers {listing}");
+            File.WriteAllText(Path.Combine(game.DataFolder, LocalStore.FileName), JsonSerializer.Serialize(listing));
+        }
     }
 
     // A level counts as playable when a click has taken a screw out of it.
