@@ -13,6 +13,9 @@ internal static class InGameLayout
     private const int PathNodes = 5;
     private const float PathLength = 364;
 
+    // Enough for the longest level, so that the display does not grow during play.
+    private const int ReadyWaveDots = 3;
+
     public static InGamePanel Build() => Screen<InGamePanel>(SortingOrders.InLevel, panel =>
     [
         TopStrip(panel),
@@ -53,6 +56,7 @@ internal static class InGameLayout
                     .Add(new PageDot { dot = lit, connector = link.Owner });
             }),
         });
+        panel.waveDotController.Initialize(ReadyWaveDots, offCurrentDot: false);
         return panel.dotParent = row.RectTransform;
     }
 

@@ -8,6 +8,9 @@ namespace Rivet.Scenes.Screens;
 /// <summary>What the player has just been given: a card for each item, in front of turning rays.</summary>
 internal static class RewardsLayout
 {
+    // Enough for the largest package, so that none is built while the screen springs in.
+    private const int ReadyCells = 4;
+
     private static readonly Template<ItemRewarded> Cell = new("Reward", static () =>
     {
         var icon = Picture().Sized(224).At(0, 34);
@@ -24,6 +27,7 @@ internal static class RewardsLayout
             .Add(new GridLayoutGroup { ConstraintCount = 3, CellSize = new(300, 350), Spacing = new(26) });
         grid.Owner.Add<ContentSizeFitter>();
         (panel.gridLayoutGroup, panel.contentTf, panel.itemTemplate) = (grid, grid.Transform, Cell);
+        panel.listItemRewarded.AddRange(Enumerable.Range(0, ReadyCells).Select(_ => Cell.Instantiate(grid.Transform)));
         return
         [
             panel.glow = Picture("theme-sunburst").Sized(1300).At(0, 40).Tinted(Palette.AdvertTop),

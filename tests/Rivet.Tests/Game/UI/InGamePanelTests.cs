@@ -25,7 +25,9 @@ public sealed class InGamePanelTests
         game.RunUntil(static () => Display.progressTxt.Value == "100%");
         Assert.Equal((1f, false), (Display.progressImg.FillAmount, Display.menuButGo.IsActive));
 
-        static bool[] LitDots() => [.. Display.waveDotController.dots.Select(static dot => dot.dot.Owner.IsActive)];
+        static bool[] LitDots() =>
+            [.. Display.waveDotController.dots.Where(static dot => dot.Owner.IsActive)
+                .Select(static dot => dot.dot.Owner.IsActive)];
     }
 
     [Theory]
