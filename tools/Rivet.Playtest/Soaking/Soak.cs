@@ -1,9 +1,9 @@
 using System.Text.Json;
+using Rivet.Game.Data;
 using Rivet.Game.Gameplay;
 using Rivet.Game.UI;
 using Rivet.Platform.Store;
 using Rivet.Playtest.Driving;
-using Vornex.UI;
 
 namespace Rivet.Playtest.Soaking;
 
@@ -71,7 +71,7 @@ internal sealed class Soak(int seed, TimeSpan length, Action<GameDriver>? tamper
         var (invariants, census) = (new Invariants(game), new Census());
         var player = new Player(game, _random, _journal);
         var mischief = new Mischief(game, player, _random, _journal);
-        List<BaseUI> screens = [];
+        var lookout = new Lookout(game, Screens);
         game.Host.Log.MinimumLevel = LogLevel.Warning;
         game.AfterFrame = () =>
         {
@@ -79,10 +79,9 @@ internal sealed class Soak(int seed, TimeSpan length, Action<GameDriver>? tamper
             game.Host.Draws = ++_journal.Frames % FramesPerLook == 0;
             tamper?.Invoke(game);
             invariants.Check();
-            if (game.Host.Draws && GameController.Instance is not null)
+            if (game.Host.Draws)
             {
-                screens = screens.Count > 0 ? screens : game.Host.Scene.FindAll<BaseUI>(includeInactive: true);
-                screens.ForEach(Look);
+                lookout.Look();
             }
         };
 
@@ -105,11 +104,9 @@ internal sealed class Soak(int seed, TimeSpan length, Action<GameDriver>? tamper
                 {
                     census.Take(game.Host);
                 }
-                else if (_random.Next(20) == 0)
+                else if (_random.Next(10) == 0 && game.State == GameState.Playing)
                 {
-                    // Only the developers' console leads here, and its other options break the rules on purpose.
-                    _journal.Note("open the session info");
-                    game.Panel<SessionInfoPanel>().Show();
+                    OpenBackRoom(game);
                 }
 
                 nextCheck = Played + CheckInterval;
@@ -118,6 +115,21 @@ internal sealed class Soak(int seed, TimeSpan length, Action<GameDriver>? tamper
 
         (Launches, Wins, Losses) = (Launches + 1, Wins + invariants.Wins, Losses + invariants.Losses);
         LongestCensus = census.Count > LongestCensus.Count ? census : LongestCensus;
+    }
+
+    // No click of a player's leads to these two screens.
+    private void OpenBackRoom(GameDriver game)
+    {
+        if (_random.Next(2) == 0)
+        {
+            _journal.Note("open the session info");
+            game.Panel<SessionInfoPanel>().Show();
+        }
+        else
+        {
+            _journal.Note("start the level behind the loading screen");
+            game.Controller.StartLevel(game.Profile.level, showLoading: true);
+        }
     }
 
     private void OfferUpdateSometimes(GameDriver game)
@@ -147,11 +159,6 @@ internal sealed class Soak(int seed, TimeSpan length, Action<GameDriver>? tamper
         Returns++;
     }
 
-    private void Look(BaseUI screen) =>
-        Screens[screen.GetType().Name] = Screens.GetValueOrDefault(screen.GetType().Name) || IsShowing(screen);
-
-    private static bool IsShowing(BaseUI screen) => screen.Owner.IsActiveInHierarchy && screen.IsVisible();
-
     private void Describe(Exception failure, GameDriver game)
     {
         Failure.Add($@"Seed {seed} at {Played:hh\:mm\:ss\.ff}: {failure.Message}");
@@ -162,9 +169,8 @@ internal sealed class Soak(int seed, TimeSpan length, Action<GameDriver>? tamper
 
         if (!game.Host.HasQuit)
         {
-            var showing = game.Host.Scene.FindAll<BaseUI>().Where(IsShowing).Select(static screen => screen.GetType().Name);
             Failure.Add($"Level {SavedProfile.Current?.level}, {GameController.Instance?.currentState}");
-            Failure.Add($"On screen: {string.Join(", ", showing)}. {game.DescribeClickables()}");
+            Failure.Add($"On screen: {string.Join(", ", new Lookout(game, []).Showing)}. {game.DescribeClickables()}");
         }
 
         Failure.AddRange(_journal.Recent);

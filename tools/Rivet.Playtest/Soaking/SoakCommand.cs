@@ -30,7 +30,7 @@ internal sealed class SoakCommand(int minutes, int seed, int seeds, Action<GameD
         }
 
         var screens = soaks.SelectMany(static soak => soak.Screens).ToLookup(screen => screen.Key, screen => screen.Value);
-        foreach (var group in screens.OrderBy(screen => screen.Key).GroupBy(screen => screen.Contains(true), screen => screen.Key))
+        foreach (var group in screens.OrderBy(each => each.Key).GroupBy(each => each.Contains(true), each => each.Key))
         {
             output.WriteLine($"Screens {(group.Key ? "seen" : "not seen")}: {string.Join(", ", group)}");
         }
