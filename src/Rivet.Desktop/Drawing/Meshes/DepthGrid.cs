@@ -1,9 +1,14 @@
+using System.Runtime.Intrinsics;
+
 namespace Rivet.Desktop.Drawing;
 
 /// <summary>A coarse depth picture on the processor. Points are given as column, row and depth from 0 to 1.</summary>
 internal sealed class DepthGrid(int columns, int rows)
 {
-    private readonly float[] _depths = new float[columns * rows];
+    // Points are handled this many at a time, so each row has as many spare ones at its end.
+    private const int Lanes = 8;
+
+    private readonly float[] _depths = new float[(columns + Lanes) * rows];
 
     public void Clear() => Array.Fill(_depths, float.MaxValue);
 
@@ -38,23 +43,32 @@ internal sealed class DepthGrid(int columns, int rows)
         var start = new Vector4(1, 0, 0, a.Z) + perColumn * (left - a.X) + perRow * (bottom - a.Y);
         for (var row = bottom; row <= top; row++, start += perRow)
         {
-            var at = start;
-            for (var i = row * columns + left; i <= row * columns + right; i++, at += perColumn)
+            for (var column = left; column <= right; column += Lanes)
             {
-                if (Vector3.GreaterThanOrEqualAll(at.AsVector3(), Vector3.Zero) && at.W <= _depths[i])
+                var steps = Vector256<float>.Indices + Vector256.Create<float>(column - left);
+                var least = Vector256.MinNative(
+                    Vector256.MinNative(Along(start.X, perColumn.X, steps), Along(start.Y, perColumn.Y, steps)),
+                    Along(start.Z, perColumn.Z, steps));
+                var depth = Along(start.W, perColumn.W, steps);
+                var cells = _depths.AsSpan(row * (columns + Lanes) + column, Lanes);
+                var recorded = Vector256.Create<float>(cells);
+                var isInFront = Vector256.GreaterThanOrEqual(least, default) & Vector256.LessThanOrEqual(depth, recorded);
+                if (writes)
                 {
-                    if (!writes)
-                    {
-                        return true;
-                    }
-
-                    _depths[i] = at.W;
+                    Vector256.ConditionalSelect(isInFront, depth, recorded).CopyTo(cells);
+                }
+                else if (isInFront.ExtractMostSignificantBits() != 0)
+                {
+                    return true;
                 }
             }
         }
 
         return false;
     }
+
+    private static Vector256<float> Along(float start, float step, Vector256<float> steps) =>
+        Vector256.Create(start) + steps * step;
 
     private static Vector4 WithDepth(Vector3 weights, Vector3 depths) => new(weights, Vector3.Dot(weights, depths));
 }
