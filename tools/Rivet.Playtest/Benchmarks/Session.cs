@@ -132,6 +132,7 @@ internal sealed class Session(TimedGame game, int seed)
             game.Call(() => game.Controller.OnFinishLevel(isWin: false));
             game.LeaveAlone("revive offer");
             game.Click<RevivePanel>("Close");
+            game.WaitFor<LosePanel>();
             game.LeaveAlone("lose panel");
             game.Click<LosePanel>("Retry");
             game.WaitUntilPlayable();

@@ -1,13 +1,17 @@
 using System.Diagnostics;
+using System.Text.RegularExpressions;
+using Rivet.Engine.UI;
 using Rivet.Game.Bootstraps;
 using Rivet.Playtest.Driving;
+using Vornex.Core.Services;
+using Vornex.PlayerProfile;
 
 namespace Rivet.Playtest.Benchmarks;
 
-/// <summary>A driven game that times each frame until it is really drawn. What the driver does between frames is left out.</summary>
-internal sealed class TimedGame(GameStart start) : GameDriver(start)
+/// <summary>A driven game that times each frame until it is really drawn, without the driver's own work.</summary>
+internal sealed partial class TimedGame(GameStart start) : GameDriver(start)
 {
-    private const double IdleSeconds = 2;
+    private const int IdleFrames = 120;
 
     private readonly List<double> _frames = [];
     private double _owedMilliseconds;
@@ -21,7 +25,7 @@ internal sealed class TimedGame(GameStart start) : GameDriver(start)
         base.Step();
         (Stage as WindowStage)?.Window.FinishDrawing();
         var milliseconds = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
-        _allocated += GC.GetAllocatedBytesForCurrentThread() - bytes;
+        _allocated = GC.GetAllocatedBytesForCurrentThread() - bytes;
         _frames.Add(milliseconds + _owedMilliseconds);
         _owedMilliseconds = 0;
     }
@@ -50,14 +54,31 @@ internal sealed class TimedGame(GameStart start) : GameDriver(start)
 
     public void Passage(string name, Action play) => Readings.Passages.Add(Time(name, play));
 
-    /// <summary>Lets the screen come to rest, and counts what its frames allocate from then on.</summary>
+    /// <summary>
+    /// Lets the screen come to rest, and counts what its frames allocate from then on. The two events that need no input
+    /// are left out: the autosave waits until afterwards, and the frame in which a countdown ticks is not counted.
+    /// </summary>
     public void LeaveAlone(string name, double settleSeconds = 2)
     {
         Run(settleSeconds);
-        _allocated = 0;
-        Run(IdleSeconds);
-        Readings.IdleBytes[name] = _allocated;
+        var profiles = ServiceManager.Require<ProfileService>();
+        var clocks = Host.Scene.FindAll<Text>().FindAll(static text => ClockFace().IsMatch(text.Value));
+        var (savesByItself, bytes) = (profiles.isAutoSave, 0L);
+        profiles.isAutoSave = false;
+        for (var frame = 0; frame < IdleFrames; frame++)
+        {
+            var shown = clocks.ConvertAll(static clock => clock.Value);
+            Step();
+            var hasTicked = clocks.Where((clock, index) => !ReferenceEquals(clock.Value, shown[index])).Any();
+            bytes += hasTicked ? 0 : _allocated;
+        }
+
+        profiles.isAutoSave = savesByItself;
+        Readings.IdleBytes[name] = bytes;
     }
+
+    [GeneratedRegex(@"\d:\d\d")]
+    private static partial Regex ClockFace();
 
     private Timing Time(string name, Action play)
     {
