@@ -1,6 +1,8 @@
+using Newtonsoft.Json;
 using Rivet.Engine.Physics;
 using Rivet.Game.Gameplay;
 using Rivet.Scenes.Sound;
+using Vornex.PlayerProfile;
 using Vornex.UI;
 
 namespace Rivet.Scenes;
@@ -14,7 +16,7 @@ public static class WarmUp
     /// </summary>
     public static void Start()
     {
-        InBackground(GameAssets.WarmUp, ReadSounds, static () => PhysicsWorld.WarmUp());
+        InBackground(GameAssets.WarmUp, RehearseSaving, ReadSounds, static () => PhysicsWorld.WarmUp());
         InBackground(CompileAssemblyOf<GameOptions>, CompileAssemblyOf<BaseUI>);
         InBackground(CompileAssemblyOf<Host>, CompileAssemblyOf<Level>);
     }
@@ -23,6 +25,16 @@ public static class WarmUp
         Task.Factory.StartNew(() => Array.ForEach(jobs, static job => job()), TaskCreationOptions.LongRunning);
 
     private static void CompileAssemblyOf<T>() => Precompiler.Compile(typeof(T).Assembly);
+
+    // The serialiser makes its code for each member when it first meets it, which would be in the first autosave.
+    private static void RehearseSaving()
+    {
+        var records =
+            from type in typeof(Level).Assembly.GetTypes()
+            where type.BaseType is { IsGenericType: true } kind && kind.GetGenericTypeDefinition() == typeof(RecordProfile<>)
+            select Activator.CreateInstance(type.BaseType!.GenericTypeArguments[0]);
+        JsonConvert.SerializeObject(records);
+    }
 
     private static void ReadSounds()
     {

@@ -62,7 +62,7 @@ internal sealed partial class TimedGame(GameStart start) : GameDriver(start)
     {
         Run(settleSeconds);
         var profiles = ServiceManager.Require<ProfileService>();
-        var clocks = Host.Scene.FindAll<Text>().FindAll(static text => ClockFace().IsMatch(text.Value));
+        var clocks = Host.Scene.FindAll<Text>(includeInactive: true).FindAll(static text => ClockFace().IsMatch(text.Value));
         var (savesByItself, bytes) = (profiles.isAutoSave, 0L);
         profiles.isAutoSave = false;
         for (var frame = 0; frame < IdleFrames; frame++)
