@@ -97,7 +97,9 @@ internal sealed class Session(TimedGame game, int seed)
         game.Scene("shop", () =>
         {
             game.Click<BottomPanel>("Shop");
-            game.LeaveAlone("shop");
+
+            // Over before its carousel turns a page, which is an event.
+            game.LeaveAlone("shop", settleSeconds: 1.5);
             game.Drag(new(540, 600), new(540, 1500), seconds: 1.5);
             game.Drag(new(540, 1500), new(540, 600), seconds: 1.5);
         });

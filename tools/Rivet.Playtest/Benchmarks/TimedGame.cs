@@ -77,7 +77,7 @@ internal sealed partial class TimedGame(GameStart start) : GameDriver(start)
         Readings.IdleBytes[name] = bytes;
     }
 
-    [GeneratedRegex(@"\d:\d\d")]
+    [GeneratedRegex(@"^\d+[dhms]\b")]
     private static partial Regex ClockFace();
 
     private Timing Time(string name, Action play)
