@@ -18,7 +18,8 @@ internal sealed class GameAssets
         Options = options;
         var config = LoadConfig();
         var difficulty = LoadDifficulty();
-        All = [config, difficulty, SpriteTables.Create(), (options.Levels ?? LevelCatalog.Load)()];
+        Levels = (options.Levels ?? LevelCatalog.Load)();
+        All = [config, difficulty, SpriteTables.Create(), Levels];
         All.Add(DataFile.Load<PiggyBankData>("piggy-bank"));
         All.Add(LuckySpinFile.Load());
         RemoteReaders = [new(config), new(difficulty)];
@@ -33,6 +34,8 @@ internal sealed class GameAssets
     }
 
     public List<Asset?> All { get; }
+
+    public LevelDatabase Levels { get; }
 
     public GameOptions Options { get; }
 

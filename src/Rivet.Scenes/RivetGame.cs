@@ -34,7 +34,8 @@ public static class RivetGame
         // Each bootstrap is built first, so that it wakes first.
         host.Scenes.Add(SplashIndex, () =>
         {
-            new SceneObject(nameof(GameBootstrap)).Add(new GameBootstrap { remoteConfigGetters = assets.RemoteReaders });
+            new SceneObject(nameof(GameBootstrap))
+                .Add(new GameBootstrap { remoteConfigGetters = assets.RemoteReaders, levels = assets.Levels });
             SplashLayout.Build();
             BuildOutsideViews();
         });

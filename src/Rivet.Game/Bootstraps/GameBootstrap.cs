@@ -19,6 +19,9 @@ public sealed class GameBootstrap : Component
     /// <summary>The readers to run after the wait, whatever became of the fetch.</summary>
     public List<InterfaceReference<IRemoteConfigGetter>> remoteConfigGetters = [];
 
+    /// <summary>Where the saved level is prepared, as soon as the profile says which it is.</summary>
+    public LevelDatabase? levels;
+
     private bool isGetRemoteConfigFinished;
     private bool isAdsInitialized;
     private ServiceManager serviceManager = null!;
@@ -96,7 +99,7 @@ public sealed class GameBootstrap : Component
 
         InitPlayerProfile();
         serviceManager.Initialize();
-        GameData.Get<LevelDatabase>().Prepare(GameData.Player.level);
+        levels?.Prepare(GameData.Player.level);
         GetRemoteConfig();
         Ads.adsConfig.checkLoadAds = true;
         GameData.Player.sessionCount++;
