@@ -15,7 +15,8 @@ internal sealed class Covers(SpriteStore sprites)
     private readonly List<int> _quads = new(64);
     private readonly List<Rect> _areas = new(64);
 
-    public void Find(DrawList list, in Viewport viewport)
+    /// <param name="firstQuad">The first that is drawn at all.</param>
+    public void Find(DrawList list, int firstQuad, in Viewport viewport)
     {
         _quads.Clear();
         _areas.Clear();
@@ -26,7 +27,7 @@ internal sealed class Covers(SpriteStore sprites)
         // The overlay is the last pass, so the search ends where that begins.
         for (var i = list.Commands.Length - 1; i >= 0 && list.Commands[i] is { Kind: DrawKind.Quads } command; i--)
         {
-            for (var quad = command.First + command.Count - 1; quad >= command.First; quad--)
+            for (var quad = command.First + command.Count - 1; quad >= Math.Max(command.First, firstQuad); quad--)
             {
                 var solid = SolidPart(list.Quads[quad], least).Intersect(command.State.Clip ?? screen);
                 if (!solid.IsEmpty && solid.Size.X * solid.Size.Y > least)

@@ -52,8 +52,8 @@ internal sealed class FrameRenderer : IDisposable
         _sprites.Update(rendering, viewport.Scale);
         _meshes.ReleaseUnused();
 
-        _covers.Find(list, viewport);
         var (firstCommand, firstQuad) = Occlusion.FirstVisible(list, viewport.ScreenSize);
+        _covers.Find(list, firstQuad, viewport);
         var pass = default(DrawPass);
         var isInScene = false;
         for (var i = 0; i < list.Commands.Length; i++)

@@ -21,4 +21,19 @@ public sealed class OcclusionTests
 
         Assert.Equal(firstQuad, Occlusion.FirstVisible(game.Host.Rendering.DrawList, Screen.Size).Quad);
     }
+
+    [Fact]
+    public void What_covers_leave_of_an_area_is_drawn_exactly_once()
+    {
+        Rect[] covers = [new(2, 2, 4, 4), new(4, 4, 9, 3), new(20, 0, 1, 1)];
+        List<Rect> rest = [];
+
+        Covers.CutOut(new Rect(0, 0, 10, 10), covers, rest);
+
+        for (var cell = 0; cell < 100; cell++)
+        {
+            var point = new Vector2(cell % 10 + 0.5f, cell / 10 + 0.5f);
+            Assert.Equal(covers.Any(cover => cover.Contains(point)) ? 0 : 1, rest.Count(part => part.Contains(point)));
+        }
+    }
 }
