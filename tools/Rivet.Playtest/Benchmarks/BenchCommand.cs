@@ -14,10 +14,13 @@ internal sealed class BenchCommand(int seed, bool scenesOnly, TextWriter output)
         var levels = LevelList.Playable(LevelList.Load(LevelRange.All), output);
         var heaviest = levels.MaxBy(static level => level.File.Blueprint.TriangleCount)!;
 
+        output.WriteLine("Timing the bare window...");
         var bare = Measure(ProbeKind.Bare, heaviest);
+        output.WriteLine($"Playing level {heaviest.Number}, {heaviest.Name}; this takes a few minutes...");
         var session = Measure(scenesOnly ? ProbeKind.Scenes : ProbeKind.Session, heaviest);
         var bareFrame = bare.Scenes[0].Median;
-        _card.Heading($"Bare window: {bareFrame:0.00} ms a frame, {bare.PeakMegabytes:0} MB, first frame at {bare.StartSeconds:0.00} s");
+        _card.Heading(
+            $"Bare window: {bareFrame:0.00} ms a frame, {bare.PeakMegabytes:0} MB, first frame at {bare.StartSeconds:0.00} s");
         JudgeFrames(session, bareFrame);
         if (!scenesOnly)
         {
@@ -30,15 +33,7 @@ internal sealed class BenchCommand(int seed, bool scenesOnly, TextWriter output)
         return _card.Misses == 0 ? 0 : 1;
     }
 
-    private Readings Measure(ProbeKind kind, ListedLevel level)
-    {
-        if (kind is ProbeKind.Bare or ProbeKind.Scenes or ProbeKind.Session)
-        {
-            output.WriteLine(kind is ProbeKind.Bare ? "Timing the bare window..." : $"Playing level {level.Number}, {level.Name}...");
-        }
-
-        return new Probe(kind, level.Number, seed).Launch();
-    }
+    private Readings Measure(ProbeKind kind, ListedLevel level) => new Probe(kind, level.Number, seed).Launch();
 
     private void JudgeFrames(Readings session, double bareFrame)
     {

@@ -12,7 +12,7 @@ using Vornex.UI;
 
 namespace Rivet.Playtest.Benchmarks;
 
-/// <summary>The play that the benchmark times: a level to its end, each screen for the first time, and level after level.</summary>
+/// <summary>What the benchmark plays: a level to its end, each screen for the first time, and level after level.</summary>
 internal sealed class Session(TimedGame game, int seed)
 {
     public const int LevelChanges = 100;
