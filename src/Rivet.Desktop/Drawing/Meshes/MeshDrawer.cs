@@ -73,6 +73,10 @@ internal sealed class MeshDrawer : IDisposable
         var solid = new MeshDraw(mesh, 0, new Material("Warm-up", Color.Black), Matrix4x4.Identity);
         var glass = solid with { Material = solid.Material with { Queue = RenderQueue.SeeThrough } };
         Draw([solid, glass], new DrawPass(Matrix4x4.Identity, Matrix4x4.Identity));
+
+        // The driver's functions are looked up on their first call, and those that delete need it too.
+        _uploaded.Remove(mesh, out var buffers);
+        buffers?.Dispose();
     }
 
     public void Dispose()
