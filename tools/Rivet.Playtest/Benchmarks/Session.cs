@@ -3,11 +3,13 @@ using Rivet.Game.Data;
 using Rivet.Game.LuckySpin;
 using Rivet.Game.PiggyBank;
 using Rivet.Game.Shop;
+using Rivet.Game.SoundAndHaptic;
 using Rivet.Game.UI;
 using Rivet.Playtest.Bots;
 using Rivet.Playtest.Driving;
 using Rivet.Scenes;
 using Rivet.Scenes.Levels;
+using Vornex.Core.Services;
 using Vornex.UI;
 
 namespace Rivet.Playtest.Benchmarks;
@@ -97,9 +99,7 @@ internal sealed class Session(TimedGame game, int seed)
         game.Scene("shop", () =>
         {
             game.Click<BottomPanel>("Shop");
-
-            // Over before its carousel turns a page, which is an event.
-            game.LeaveAlone("shop", settleSeconds: 1.5);
+            game.LeaveAlone("shop");
             game.Drag(new(540, 600), new(540, 1500), seconds: 1.5);
             game.Drag(new(540, 1500), new(540, 600), seconds: 1.5);
         });
@@ -135,6 +135,10 @@ internal sealed class Session(TimedGame game, int seed)
             game.LeaveAlone("revive offer");
             game.Click<RevivePanel>("Close");
             game.WaitFor<LosePanel>();
+
+            // The tune returns when the stinger ends, and that plays by the real clock.
+            game.Run(1);
+            game.RunUntil(() => !ServiceManager.Require<SoundHapticService>().soundSource.IsPlaying);
             game.LeaveAlone("lose panel");
             game.Click<LosePanel>("Retry");
             game.WaitUntilPlayable();

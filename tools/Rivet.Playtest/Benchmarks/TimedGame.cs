@@ -1,7 +1,7 @@
 using System.Diagnostics;
-using System.Text.RegularExpressions;
-using Rivet.Engine.UI;
 using Rivet.Game.Bootstraps;
+using Rivet.Game.LuckySpin;
+using Rivet.Game.Shop;
 using Rivet.Playtest.Driving;
 using Vornex.Core.Services;
 using Vornex.PlayerProfile;
@@ -9,7 +9,7 @@ using Vornex.PlayerProfile;
 namespace Rivet.Playtest.Benchmarks;
 
 /// <summary>A driven game that times each frame until it is really drawn, without the driver's own work.</summary>
-internal sealed partial class TimedGame(GameStart start) : GameDriver(start)
+internal sealed class TimedGame(GameStart start) : GameDriver(start)
 {
     private const int IdleFrames = 120;
 
@@ -55,30 +55,30 @@ internal sealed partial class TimedGame(GameStart start) : GameDriver(start)
     public void Passage(string name, Action play) => Readings.Passages.Add(Time(name, play));
 
     /// <summary>
-    /// Lets the screen come to rest, and counts what its frames allocate from then on. The two events that need no input
-    /// are left out: the autosave waits until afterwards, and the frame in which a countdown ticks is not counted.
+    /// Lets the screen come to rest, and counts what its frames allocate from then on. Events that need no input are left
+    /// out: the autosave and the shop's carousel wait, and the frame in which the wheel's countdown ticks is not counted.
     /// </summary>
     public void LeaveAlone(string name, double settleSeconds = 2)
     {
+        var (profiles, wheel) = (ServiceManager.Require<ProfileService>(), ServiceManager.Require<LuckySpinService>());
         Run(settleSeconds);
-        var profiles = ServiceManager.Require<ProfileService>();
-        var clocks = Host.Scene.FindAll<Text>(includeInactive: true).FindAll(static text => ClockFace().IsMatch(text.Value));
-        var (savesByItself, bytes) = (profiles.isAutoSave, 0L);
+        Host.Scene.Find<PropPackCategoryGroup>()?.SetAutoSnap(false);
+        var (savesByItself, hasTicked, bytes) = (profiles.isAutoSave, false, 0L);
         profiles.isAutoSave = false;
+        wheel.SubscribeCountDown(OnTick, null);
         for (var frame = 0; frame < IdleFrames; frame++)
         {
-            var shown = clocks.ConvertAll(static clock => clock.Value);
+            hasTicked = false;
             Step();
-            var hasTicked = clocks.Where((clock, index) => !ReferenceEquals(clock.Value, shown[index])).Any();
             bytes += hasTicked ? 0 : _allocated;
         }
 
+        wheel.UnsubscribeCountDown(OnTick, null);
         profiles.isAutoSave = savesByItself;
         Readings.IdleBytes[name] = bytes;
-    }
 
-    [GeneratedRegex(@"^\d+[dhms]\b")]
-    private static partial Regex ClockFace();
+        void OnTick(int secondsLeft) => hasTicked = true;
+    }
 
     private Timing Time(string name, Action play)
     {

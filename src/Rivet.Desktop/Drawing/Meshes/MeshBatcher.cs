@@ -21,6 +21,14 @@ internal sealed class MeshBatcher
     public static bool IsMirrored(in MeshDraw draw) =>
         Vector3.Dot(Vector3.Cross(draw.World.X.AsVector3(), draw.World.Y.AsVector3()), draw.World.Z.AsVector3()) < 0;
 
+    public void Reserve(int drawCount)
+    {
+        _open.EnsureCapacity(drawCount);
+        _batches.EnsureCapacity(drawCount);
+        _order.EnsureCapacity(drawCount);
+        _instances.EnsureCapacity(drawCount);
+    }
+
     public void Build(ReadOnlySpan<MeshDraw> draws, in Matrix4x4 view)
     {
         _open.Clear();

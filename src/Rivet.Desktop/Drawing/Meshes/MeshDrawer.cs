@@ -28,6 +28,13 @@ internal sealed class MeshDrawer : IDisposable
 
     public void Draw(ReadOnlySpan<MeshDraw> draws, in DrawPass pass)
     {
+        // Hidden meshes too, or a model that turns by itself would allocate whenever one came into view.
+        foreach (ref readonly var draw in draws)
+        {
+            BuffersOf(draw.Mesh);
+        }
+
+        _batcher.Reserve(draws.Length);
         _batcher.Build(_culler.Visible(draws, pass), pass.View);
         _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _instances);
         _gl.BufferData(BufferTargetARB.ArrayBuffer, _batcher.Instances, BufferUsageARB.StreamDraw);
