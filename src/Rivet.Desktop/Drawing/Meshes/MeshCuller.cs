@@ -50,6 +50,7 @@ internal sealed class MeshCuller
         }
 
         _visible.Clear();
+        _visible.EnsureCapacity(draws.Length);
         foreach (ref readonly var draw in draws)
         {
             if (Shows(draw, toGrid, cellsPerUnit))
