@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using Rivet.Desktop;
 using Rivet.Game.Bootstraps;
 using Rivet.Game.Data;
@@ -34,11 +35,23 @@ internal static class ColdStart
         var readings = new Readings { StartSeconds = Probe.SecondsSinceLaunch(), SplashSeconds = splash.ShortestTime };
         Run(window, SettleSeconds);
         window.SetMinimised(true);
-        Run(window, SettleSeconds);
+        WaitForCompiler(window);
         var used = Environment.CpuUsage.TotalTime;
         var passed = Run(window, MinimisedSeconds);
         readings.MinimisedPercent = 100 * ((Environment.CpuUsage.TotalTime - used) / passed);
         return readings;
+    }
+
+    // So soon after the start the runtime is still optimising hot methods, which it does once, minimised or not.
+    private static void WaitForCompiler(WindowHost window)
+    {
+        const int mostRounds = 10;
+        var compiled = 0L;
+        for (var round = 0; round < mostRounds && compiled != JitInfo.GetCompiledMethodCount(); round++)
+        {
+            compiled = JitInfo.GetCompiledMethodCount();
+            Run(window, SettleSeconds);
+        }
     }
 
     private static TimeSpan Run(WindowHost window, double seconds)
