@@ -1,4 +1,3 @@
-using Rivet.Engine.Rendering;
 using Rivet.Engine.UI;
 using Rivet.Game.Data;
 

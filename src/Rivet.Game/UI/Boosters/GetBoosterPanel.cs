@@ -1,5 +1,4 @@
 using Rivet.Engine.UI;
-using Rivet.Game.Boosters;
 using Rivet.Game.Data;
 using Rivet.Game.Gameplay;
 using Rivet.Game.Shop;

@@ -1,4 +1,3 @@
-using Rivet.Engine.UI;
 using Rivet.Game.Data;
 using Rivet.Game.ItemResources;
 using Vornex.Core.Services;

@@ -1,4 +1,3 @@
-using Rivet.Engine;
 using Rivet.Game.Shop;
 using Rivet.Tests.Support;
 using static Rivet.Tests.Game.Shop.ShopPlay;

@@ -1,4 +1,3 @@
-using Rivet.Engine;
 using Rivet.Game.Data;
 using Rivet.Game.Shop;
 using Rivet.Game.UI;

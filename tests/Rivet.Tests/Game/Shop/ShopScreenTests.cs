@@ -1,5 +1,3 @@
-using System.Numerics;
-using Rivet.Engine;
 using Rivet.Game.Data;
 using Rivet.Game.PiggyBank;
 using Rivet.Game.Shop;
