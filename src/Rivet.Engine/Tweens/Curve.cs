@@ -12,8 +12,6 @@ public sealed class Curve(params Keyframe[] keys)
     public static Curve Linear(float from = 0, float to = 1) =>
         new(new Keyframe(0, from, OutSlope: to - from), new Keyframe(1, to, InSlope: to - from));
 
-    public static Curve EaseInOut(float from = 0, float to = 1) => new(new Keyframe(0, from), new Keyframe(1, to));
-
     /// <summary>The value at a time; 0 when there are no keys.</summary>
     public float Evaluate(float time)
     {

@@ -12,7 +12,6 @@ public static class TransformTweens
 
         public Motion TweenPositionY(float to, float duration) => WorldAxis(target, 1, to, duration);
 
-        public Motion TweenPositionZ(float to, float duration) => WorldAxis(target, 2, to, duration);
 
         public Motion TweenLocalPosition(Vector3 to, float duration) =>
             Towards(target, () => target.LocalPosition, value => target.LocalPosition = value, to, duration);
@@ -21,7 +20,6 @@ public static class TransformTweens
 
         public Motion TweenLocalPositionY(float to, float duration) => LocalAxis(target, 1, to, duration);
 
-        public Motion TweenLocalPositionZ(float to, float duration) => LocalAxis(target, 2, to, duration);
 
         public Motion TweenScale(Vector3 to, float duration) =>
             Towards(target, () => target.LocalScale, value => target.LocalScale = value, to, duration);
@@ -49,18 +47,10 @@ public static class TransformTweens
 
     extension(RectTransform target)
     {
-        public Motion TweenAnchoredPosition(Vector2 to, float duration) => new Motion<Vector2>(
-            target, duration, () => target.AnchoredPosition, (from, t) => target.AnchoredPosition = Vector2.Lerp(from, to, t));
-
         public Motion TweenAnchoredPosition3D(Vector3 to, float duration) =>
             Towards(target, () => target.AnchoredPosition3D, value => target.AnchoredPosition3D = value, to, duration);
 
         public Motion TweenAnchoredPositionX(float to, float duration) => AnchoredAxis(target, 0, to, duration);
-
-        public Motion TweenAnchoredPositionY(float to, float duration) => AnchoredAxis(target, 1, to, duration);
-
-        public Motion TweenSizeDelta(Vector2 to, float duration) => new Motion<Vector2>(
-            target, duration, () => target.SizeDelta, (from, t) => target.SizeDelta = Vector2.Lerp(from, to, t));
     }
 
     private static Motion WorldAxis(Transform target, int axis, float to, float duration) =>

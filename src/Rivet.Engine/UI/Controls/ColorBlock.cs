@@ -11,7 +11,4 @@ public sealed record ColorBlock
     public Color Selected { get; init; } = Color.Hex(0xF5F5F5);
     public Color Disabled { get; init; } = Color.Hex(0xC8C8C8) with { A = 0.5f };
     public float Multiplier { get; init; } = 1;
-
-    /// <summary>In seconds.</summary>
-    public float FadeDuration { get; init; } = 0.1f;
 }
