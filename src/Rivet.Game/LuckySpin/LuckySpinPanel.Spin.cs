@@ -103,8 +103,12 @@ public sealed partial class LuckySpinPanel
         Log.Info("RedFlag show result!");
         var reward = Settle();
         closeButGo.SetActive(true);
+
+        // The button takes on the price of the next spin only when the prize has faded out.
+        ChangeState(SpinState.Active);
+        SetLightBulbs();
         spinResult.Show(GetRewardSprite(reward), GetRewardDescription(reward), CheckAutoSpin);
-        UpdateVisual();
+        UpdateDescriptionText();
         spinFinishEvent.Raise(Service.SpinCount);
     }
 

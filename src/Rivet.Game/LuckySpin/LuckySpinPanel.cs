@@ -146,7 +146,9 @@ public sealed partial class LuckySpinPanel : CoinPanel
     private void ChangeState(SpinState next)
     {
         state = next;
-        var face = next is SpinState.Disable ? SpinType.NotAvailable : Service.GetSpinType();
+        var face = next is SpinState.Disable ? SpinType.NotAvailable
+            : Service.IsAvailableFreeSpin ? SpinType.Free
+            : SpinType.Ads;
         (buttonImg.Sprite, buttonTxt.Style) = (btnSprites[(int)face], btnLetterings[(int)face]);
         buttonTxt.Value = btnContents[(int)next];
         buttonTxt.RectTransform.AnchoredPosition = face is SpinType.Ads ? labelPositionBesideTag : labelPosition;

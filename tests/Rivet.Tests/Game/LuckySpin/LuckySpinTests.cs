@@ -37,6 +37,9 @@ public sealed class LuckySpinTests
 
             AssertPaidWhatIsPointedAt(before);
             Assert.Equal($"Remainning Spins today: {left}/3", Panel.descriptionTxt.Value);
+
+            // The button waits for the prize to fade before it shows what the next spin costs.
+            Assert.Equal(("SPIN", SpinState.Active), (Panel.buttonTxt.Value, Panel.state));
         }
 
         game.Click<LuckySpinPanel>("Spin");
