@@ -2,6 +2,7 @@ using Newtonsoft.Json;
 
 namespace Vornex.CustomJsonConverters;
 
+/// <summary>The converters that give the engine's values a fixed JSON shape in saved profiles.</summary>
 public static class ValueConverters
 {
     /// <summary>One of each converter, as the saved profiles use them.</summary>

@@ -1,5 +1,6 @@
 namespace Vornex.CustomJsonConverters;
 
+/// <summary>Keeps a 2D vector of floats in JSON as an object with one member per component.</summary>
 public sealed class Vector2Converter() : ComponentsConverter<Vector2, float>("x", "y")
 {
     protected override float[] Split(Vector2 value) => [value.X, value.Y];

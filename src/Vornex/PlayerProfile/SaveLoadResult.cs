@@ -1,5 +1,6 @@
 namespace Vornex.PlayerProfile;
 
+/// <summary>How a save or a load of a profile went.</summary>
 public enum SaveLoadResult
 {
     Success = 0,

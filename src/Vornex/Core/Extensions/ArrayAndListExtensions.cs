@@ -3,6 +3,7 @@ using Newtonsoft.Json;
 
 namespace Vornex.Core.Extensions;
 
+/// <summary>Helpers on collections: emptiness, shuffling in place, and lists as JSON.</summary>
 public static class ArrayAndListExtensions
 {
     /// <summary>Serves lists, arrays and dictionaries alike.</summary>

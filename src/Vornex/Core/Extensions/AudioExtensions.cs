@@ -2,6 +2,7 @@ using Rivet.Engine.Audio;
 
 namespace Vornex.Core.Extensions;
 
+/// <summary>Helpers on sound sources.</summary>
 public static class AudioExtensions
 {
     /// <summary>Replaces what the source is playing.</summary>

@@ -1,5 +1,6 @@
 namespace Vornex.Core.Extensions;
 
+/// <summary>Helpers on colours.</summary>
 public static class ColorExtensions
 {
     public static Color WithAlpha(this Color color, float alpha) => color with { A = alpha };

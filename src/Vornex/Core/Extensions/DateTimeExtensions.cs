@@ -3,6 +3,7 @@ using Vornex.Core.Utils;
 
 namespace Vornex.Core.Extensions;
 
+/// <summary>Calendar helpers on moments: days, not times of day.</summary>
 public static class DateTimeExtensions
 {
     /// <summary>The start of the moment's calendar day, with no time-zone kind.</summary>

@@ -2,6 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Vornex.Core.Extensions;
 
+/// <summary>Helpers on texts that may be missing.</summary>
 public static class StringExtension
 {
     public static bool IsNullOrEmpty([NotNullWhen(false)] this string? text) => string.IsNullOrEmpty(text);

@@ -2,6 +2,7 @@ using Rivet.Engine.Rendering;
 
 namespace Vornex.Core.Extensions;
 
+/// <summary>Helpers on vectors and positions: one component changed, flattened, rounded or carried between cameras.</summary>
 public static class VectorExtensions
 {
     public static Vector2 SetX(this Vector2 vector, float x) => vector with { X = x };

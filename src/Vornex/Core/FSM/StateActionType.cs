@@ -1,5 +1,6 @@
 namespace Vornex.Core.FSM;
 
+/// <summary>The moments of a state at which its actions are told.</summary>
 public enum StateActionType : byte
 {
     OnEnter = 1,

@@ -1,5 +1,6 @@
 namespace Vornex.Core.Processes;
 
+/// <summary>Where a <see cref="Process"/> stands in its life.</summary>
 public enum ProcessState
 {
     /// <summary>New, or launched and waiting to begin.</summary>

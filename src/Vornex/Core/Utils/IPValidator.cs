@@ -2,6 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace Vornex.Core.Utils;
 
+/// <summary>Tells whether a text holds a dotted IPv4 address.</summary>
 public static partial class IPValidator
 {
     private const string Octet = "(25[0-5]|2[0-4][0-9]|[01]?[0-9][0-9]?)";

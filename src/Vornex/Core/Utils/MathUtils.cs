@@ -1,5 +1,6 @@
 namespace Vornex.Core.Utils;
 
+/// <summary>Numeric helpers for big powers and for carrying a value from one range to another.</summary>
 public static class MathUtils
 {
     /// <summary><paramref name="f"/> to the power <paramref name="p"/>; 1 for a power of 0 or less.</summary>
