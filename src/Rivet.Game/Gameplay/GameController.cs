@@ -35,6 +35,7 @@ public sealed partial class GameController : Singleton<GameController>
 
     public GameState beforePauseState = GameState.Playing;
 
+    private readonly BannerChangedEvent _bannerChangedEvent = new();
     private bool _isPaused;
     private Routine? _resuming;
     private Routine? _reviving;
@@ -95,7 +96,12 @@ public sealed partial class GameController : Singleton<GameController>
 
     public void AddEasyPointByUseBooster() => easyPoint += GameData.Get<DifficultyDecreaseData>().useBoosterPoint;
 
-    public void TestShowHideBanner(bool isShown) => new BannerChangedEvent { isShown = isShown }.Trigger();
+    /// <summary>Moves the camera and the panels as if the banner had come or gone.</summary>
+    public void TestShowHideBanner(bool isShown)
+    {
+        _bannerChangedEvent.isShown = isShown;
+        _bannerChangedEvent.Trigger();
+    }
 
     protected override void Init() => Tweening.SetCapacity(500, 100);
 
