@@ -19,14 +19,17 @@ public sealed class DifficultyDecreaseData : Asset, IRemoteConfigGetter
     /// <summary>The percentage by which to ease a level.</summary>
     public int GetDifficultyDecreaseByPoint(int level, int easyPoint)
     {
+        // A hole in a remote list is not passed over: what lies beyond it was not meant for this level or these points.
         var milestone = difficultyDecreaseByLoseMilestones.FindLast(entry => entry is null || entry.levelMilestone <= level);
-        if (milestone is null)
+        var points = milestone?.pointMilestones;
+        var found = points?.FindLastIndex(entry => entry is null || entry.pointMilestone <= easyPoint) ?? -1;
+        if (points is null || found >= 0 && points[found] is null)
         {
             Log.Error($"Difficulty Level milestone not found : level {level}");
             return 0;
         }
 
-        return milestone.pointMilestones?.FindLast(entry => entry?.pointMilestone <= easyPoint)?.difficultyDecrease ?? 0;
+        return found >= 0 ? points[found]!.difficultyDecrease : 0;
     }
 
     public void GetRemoteConfig()

@@ -1,4 +1,8 @@
 namespace Rivet.Game.Data;
 
 /// <summary>Where the level of an index is kept.</summary>
-public sealed record LevelInfo(int Index, string Path);
+public sealed class LevelInfo
+{
+    public int index;
+    public string path = "";
+}

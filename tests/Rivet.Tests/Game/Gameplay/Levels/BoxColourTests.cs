@@ -81,6 +81,25 @@ public sealed class BoxColourTests
         Assert.Equal([10, 20, 5, 0, 0], players.Select(p => data.GetDifficultyDecreaseByPoint(p.Level, p.Points)).ToList());
     }
 
+    [Fact]
+    public void A_hole_in_the_milestones_eases_nothing_and_is_reported()
+    {
+        using var game = TestGame.Start(Fixtures.OnePlate);
+        var data = GameData.Get<DifficultyDecreaseData>();
+        data.difficultyDecreaseByLoseMilestones =
+        [
+            new() { levelMilestone = 1, pointMilestones = [Points(0, 5), null, Points(4, 20)] },
+            new() { levelMilestone = 10, pointMilestones = null },
+        ];
+        game.Headless.ExpectError("Difficulty Level milestone not found");
+
+        (int Level, int Points)[] players = [(5, 4), (5, 3), (12, 4)];
+        Assert.Equal([20, 0, 0], players.Select(p => data.GetDifficultyDecreaseByPoint(p.Level, p.Points)).ToList());
+        Assert.Equal(
+            ["Difficulty Level milestone not found : level 5", "Difficulty Level milestone not found : level 12"],
+            game.Headless.LogLines.Select(line => line.Message).Where(line => line.StartsWith("Difficulty", StringComparison.Ordinal)));
+    }
+
     private static BoxColorRateByProgress Row(int percent, params int[] rates) => new(percent) { colorRates = [.. rates] };
 
     private static DifficultyDecreaseByLose Points(int from, int percent) =>
