@@ -5,7 +5,7 @@ using Rivet.Scenes.Content;
 using Rivet.Scenes.Levels;
 using Rivet.Scenes.Models;
 using Rivet.Scenes.Tray;
-using Vornex.Core.References;
+using Vornex.Core.Runtime.References;
 using Vornex.RemoteConfig;
 
 namespace Rivet.Scenes;

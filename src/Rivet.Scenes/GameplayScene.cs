@@ -5,7 +5,7 @@ using Rivet.Scenes.Content;
 using Rivet.Scenes.Models;
 using Rivet.Scenes.Screens;
 using Rivet.Scenes.Tray;
-using Vornex.Core.Pooling;
+using Vornex.Core.Runtime.Pooling;
 
 namespace Rivet.Scenes;
 

@@ -9,9 +9,9 @@ using Rivet.Game.Tracking;
 using Rivet.Platform.Adverts;
 using Rivet.Scenes.Content;
 using Vornex.Ads;
-using Vornex.Core.Processes;
-using Vornex.Core.Services;
-using Vornex.Core.Tickables;
+using Vornex.Core.Runtime.Processes;
+using Vornex.Core.Runtime.Services;
+using Vornex.Core.Runtime.Tickables;
 using Vornex.PlayerProfile;
 using Vornex.RemoteConfig;
 

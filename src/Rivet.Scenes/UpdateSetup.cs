@@ -1,6 +1,6 @@
 using Rivet.Game.Data;
 using Rivet.Scenes.Content;
-using Vornex.Core.Services;
+using Vornex.Core.Runtime.Services;
 using Vornex.InAppUpdate;
 
 namespace Rivet.Scenes;

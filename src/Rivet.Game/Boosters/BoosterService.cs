@@ -3,7 +3,7 @@ using Rivet.Game.GameEvents;
 using Rivet.Game.Gameplay;
 using Rivet.Game.ItemResources;
 using Rivet.Game.Tracking;
-using Vornex.Core.Services;
+using Vornex.Core.Runtime.Services;
 
 namespace Rivet.Game.Boosters;
 

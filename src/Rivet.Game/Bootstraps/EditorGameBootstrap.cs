@@ -1,7 +1,7 @@
 using Rivet.Game.Data;
 using Rivet.Game.Tracking;
 using Vornex.Ads;
-using Vornex.Core.Services;
+using Vornex.Core.Runtime.Services;
 using Vornex.RemoteConfig;
 using Vornex.Tracking;
 

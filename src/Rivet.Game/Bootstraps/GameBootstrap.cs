@@ -1,8 +1,8 @@
 using Rivet.Game.Data;
 using Rivet.Game.Tracking;
 using Vornex.Ads;
-using Vornex.Core.References;
-using Vornex.Core.Services;
+using Vornex.Core.Runtime.References;
+using Vornex.Core.Runtime.Services;
 using Vornex.CustomJsonConverters;
 using Vornex.PlayerProfile;
 using Vornex.RemoteConfig;

@@ -1,5 +1,5 @@
 using Rivet.Engine.Rendering;
-using Vornex.Core.Extensions;
+using Vornex.Core.Runtime.Extensions;
 
 namespace Rivet.Game.Bootstraps;
 

@@ -1,7 +1,7 @@
 using Rivet.Engine.Tweens;
 using Rivet.Engine.UI;
 using Vornex.Ads;
-using Vornex.Core.Services;
+using Vornex.Core.Runtime.Services;
 
 namespace Rivet.Game.Bootstraps;
 

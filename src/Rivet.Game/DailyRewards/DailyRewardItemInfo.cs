@@ -1,7 +1,7 @@
 using Rivet.Game.Data;
-using Vornex.Core.Processes;
-using Vornex.Core.Services;
-using Vornex.Core.Utils;
+using Vornex.Core.Runtime.Processes;
+using Vornex.Core.Runtime.Services;
+using Vornex.Core.Runtime.Utils;
 
 namespace Rivet.Game.DailyRewards;
 

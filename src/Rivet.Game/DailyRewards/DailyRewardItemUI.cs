@@ -4,8 +4,8 @@ using Rivet.Game.Data;
 using Rivet.Game.GameEvents;
 using Rivet.Game.Tracking;
 using Rivet.Game.UI;
-using Vornex.Core.Services;
-using Vornex.Core.Utils;
+using Vornex.Core.Runtime.Services;
+using Vornex.Core.Runtime.Utils;
 
 namespace Rivet.Game.DailyRewards;
 

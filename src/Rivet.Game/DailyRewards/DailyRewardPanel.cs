@@ -1,7 +1,7 @@
 using Rivet.Engine.UI;
 using Rivet.Game.GameEvents;
 using Rivet.Game.UI;
-using Vornex.Core.Services;
+using Vornex.Core.Runtime.Services;
 
 namespace Rivet.Game.DailyRewards;
 

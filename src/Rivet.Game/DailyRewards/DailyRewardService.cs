@@ -2,7 +2,7 @@ using Rivet.Game.Data;
 using Rivet.Game.GameEvents;
 using Rivet.Game.ItemResources;
 using Rivet.Game.Tracking;
-using Vornex.Core.Services;
+using Vornex.Core.Runtime.Services;
 using Vornex.Tracking;
 
 namespace Rivet.Game.DailyRewards;

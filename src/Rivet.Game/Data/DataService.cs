@@ -1,4 +1,4 @@
-using Vornex.Core.Services;
+using Vornex.Core.Runtime.Services;
 
 namespace Rivet.Game.Data;
 

@@ -1,5 +1,5 @@
 using Newtonsoft.Json;
-using Vornex.Core.Services;
+using Vornex.Core.Runtime.Services;
 using Vornex.RemoteConfig;
 
 namespace Rivet.Game.Data;

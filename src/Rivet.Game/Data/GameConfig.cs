@@ -1,6 +1,6 @@
 using Rivet.Engine.Rendering;
-using Vornex.Core.Extensions;
-using Vornex.Core.Services;
+using Vornex.Core.Runtime.Extensions;
+using Vornex.Core.Runtime.Services;
 using Vornex.RemoteConfig;
 
 namespace Rivet.Game.Data;

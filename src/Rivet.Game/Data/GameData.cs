@@ -1,4 +1,4 @@
-using Vornex.Core.Services;
+using Vornex.Core.Runtime.Services;
 using Vornex.PlayerProfile;
 
 namespace Rivet.Game.Data;

@@ -4,7 +4,7 @@ using Rivet.Game.ItemResources;
 using Rivet.Game.PiggyBank;
 using Rivet.Game.UI;
 using Vornex.Ads;
-using Vornex.Core.Services;
+using Vornex.Core.Runtime.Services;
 
 namespace Rivet.Game.DeveloperOptions;
 

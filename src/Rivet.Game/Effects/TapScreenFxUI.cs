@@ -1,5 +1,5 @@
 using Rivet.Engine.Input;
-using Vornex.Core.Pooling;
+using Vornex.Core.Runtime.Pooling;
 
 namespace Rivet.Game.Effects;
 

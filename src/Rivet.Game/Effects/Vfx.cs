@@ -1,5 +1,5 @@
 using Rivet.Engine.Particles;
-using Vornex.Core.Pooling;
+using Vornex.Core.Runtime.Pooling;
 
 namespace Rivet.Game.Effects;
 

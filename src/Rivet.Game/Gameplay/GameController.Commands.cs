@@ -1,7 +1,7 @@
 using Rivet.Game.Boosters;
 using Rivet.Game.Data;
-using Vornex.Core.Extensions;
-using Vornex.Core.Services;
+using Vornex.Core.Runtime.Extensions;
+using Vornex.Core.Runtime.Services;
 
 namespace Rivet.Game.Gameplay;
 

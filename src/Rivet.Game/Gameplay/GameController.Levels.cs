@@ -1,7 +1,7 @@
 using Rivet.Game.Boosters;
 using Rivet.Game.Data;
 using Rivet.Game.UI;
-using Vornex.Core.Services;
+using Vornex.Core.Runtime.Services;
 
 namespace Rivet.Game.Gameplay;
 

@@ -3,7 +3,7 @@ using Rivet.Game.Data;
 using Rivet.Game.PiggyBank;
 using Rivet.Game.Tracking;
 using Rivet.Game.UI;
-using Vornex.Core.Services;
+using Vornex.Core.Runtime.Services;
 
 namespace Rivet.Game.Gameplay;
 

@@ -4,8 +4,8 @@ using Rivet.Game.GameEvents;
 using Rivet.Game.SoundAndHaptic;
 using Rivet.Game.UI;
 using Vornex.Ads;
-using Vornex.Core.Services;
-using Vornex.Core.Singletons;
+using Vornex.Core.Runtime.Services;
+using Vornex.Core.Runtime.Singletons;
 
 namespace Rivet.Game.Gameplay;
 

@@ -1,6 +1,6 @@
 using Rivet.Game.Boosters;
 using Rivet.Game.Data;
-using Vornex.Core.Services;
+using Vornex.Core.Runtime.Services;
 
 namespace Rivet.Game.ItemResources;
 

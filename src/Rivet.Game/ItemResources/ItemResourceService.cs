@@ -1,6 +1,6 @@
 using Rivet.Game.Data;
 using Rivet.Game.GameEvents;
-using Vornex.Core.Services;
+using Vornex.Core.Runtime.Services;
 
 namespace Rivet.Game.ItemResources;
 

@@ -1,5 +1,5 @@
 using Rivet.Game.Tracking;
-using Vornex.Core.Services;
+using Vornex.Core.Runtime.Services;
 using Vornex.PlayerProfile;
 using Vornex.Tracking;
 

@@ -1,6 +1,6 @@
 using Rivet.Engine.Tweens;
 using Rivet.Game.SoundAndHaptic;
-using Vornex.Core.Services;
+using Vornex.Core.Runtime.Services;
 
 namespace Rivet.Game.LuckySpin;
 

@@ -3,8 +3,8 @@ using Rivet.Engine.UI;
 using Rivet.Game.Data;
 using Rivet.Game.GameEvents;
 using Rivet.Game.UI;
-using Vornex.Core.Services;
-using Vornex.Core.Utils;
+using Vornex.Core.Runtime.Services;
+using Vornex.Core.Runtime.Utils;
 
 namespace Rivet.Game.LuckySpin;
 

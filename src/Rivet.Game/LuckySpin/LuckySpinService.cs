@@ -1,9 +1,9 @@
 using Rivet.Game.Boosters;
 using Rivet.Game.Data;
 using Rivet.Game.ItemResources;
-using Vornex.Core.Processes;
-using Vornex.Core.Services;
-using Vornex.Core.Utils;
+using Vornex.Core.Runtime.Processes;
+using Vornex.Core.Runtime.Services;
+using Vornex.Core.Runtime.Utils;
 
 namespace Rivet.Game.LuckySpin;
 

@@ -4,9 +4,9 @@ using Rivet.Game.Data;
 using Rivet.Game.Gameplay;
 using Rivet.Game.Shop;
 using Rivet.Game.UI;
-using Vornex.Core.Events;
-using Vornex.Core.Services;
-using Vornex.Core.Utils;
+using Vornex.Core.Runtime.Events;
+using Vornex.Core.Runtime.Services;
+using Vornex.Core.Runtime.Utils;
 
 namespace Rivet.Game.PiggyBank;
 

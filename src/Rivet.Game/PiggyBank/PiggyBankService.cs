@@ -2,9 +2,9 @@ using Rivet.Game.Data;
 using Rivet.Game.GameEvents;
 using Rivet.Game.ItemResources;
 using Rivet.Game.UI;
-using Vornex.Core.Processes;
-using Vornex.Core.Services;
-using Vornex.Core.Utils;
+using Vornex.Core.Runtime.Processes;
+using Vornex.Core.Runtime.Services;
+using Vornex.Core.Runtime.Utils;
 
 namespace Rivet.Game.PiggyBank;
 

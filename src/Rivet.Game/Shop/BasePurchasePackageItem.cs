@@ -5,8 +5,8 @@ using Rivet.Game.ItemResources;
 using Rivet.Game.Tracking;
 using Rivet.Game.UI;
 using Vornex.Ads;
-using Vornex.Core.Events;
-using Vornex.Core.Services;
+using Vornex.Core.Runtime.Events;
+using Vornex.Core.Runtime.Services;
 using Vornex.Tracking;
 using Vornex.UI;
 

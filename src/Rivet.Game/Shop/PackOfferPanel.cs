@@ -1,5 +1,5 @@
 using Rivet.Game.Data;
-using Vornex.Core.Events;
+using Vornex.Core.Runtime.Events;
 using Vornex.UI;
 
 namespace Rivet.Game.Shop;

@@ -2,9 +2,9 @@ using Rivet.Engine.Input;
 using Rivet.Game.Data;
 using Rivet.Game.Gameplay;
 using Rivet.Game.UI;
-using Vornex.Core.Events;
-using Vornex.Core.Extensions;
-using Vornex.Core.Services;
+using Vornex.Core.Runtime.Events;
+using Vornex.Core.Runtime.Extensions;
+using Vornex.Core.Runtime.Services;
 
 namespace Rivet.Game.Shop;
 

@@ -1,7 +1,7 @@
 using Rivet.Engine.Audio;
 using Rivet.Game.Data;
 using Rivet.Platform.Haptics;
-using Vornex.Core.Services;
+using Vornex.Core.Runtime.Services;
 using Vornex.RemoteConfig;
 
 namespace Rivet.Game.SoundAndHaptic;

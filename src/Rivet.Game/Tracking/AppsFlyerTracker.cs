@@ -1,5 +1,5 @@
 using Rivet.Platform.Attribution;
-using Vornex.Core.Singletons;
+using Vornex.Core.Runtime.Singletons;
 using Vornex.Tracking;
 
 namespace Rivet.Game.Tracking;

@@ -2,8 +2,8 @@ using Rivet.Game.Data;
 using Rivet.Game.GameEvents;
 using Rivet.Platform.AppEvents;
 using Vornex.Ads;
-using Vornex.Core.Events;
-using Vornex.Core.Services;
+using Vornex.Core.Runtime.Events;
+using Vornex.Core.Runtime.Services;
 using Vornex.Tracking;
 
 namespace Rivet.Game.Tracking;

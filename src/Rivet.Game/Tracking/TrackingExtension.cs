@@ -1,6 +1,6 @@
 using System.Globalization;
 using Rivet.Game.Data;
-using Vornex.Core.Services;
+using Vornex.Core.Runtime.Services;
 using Vornex.Tracking;
 
 namespace Rivet.Game.Tracking;

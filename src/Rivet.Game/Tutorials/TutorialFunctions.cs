@@ -2,8 +2,8 @@ using Rivet.Game.Data;
 using Rivet.Game.Gameplay;
 using Rivet.Game.PiggyBank;
 using Rivet.Game.UI;
-using Vornex.Core.Services;
-using Vornex.Core.Singletons;
+using Vornex.Core.Runtime.Services;
+using Vornex.Core.Runtime.Singletons;
 
 namespace Rivet.Game.Tutorials;
 

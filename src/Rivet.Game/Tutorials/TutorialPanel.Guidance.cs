@@ -2,7 +2,7 @@ using Rivet.Engine.Skeletons;
 using Rivet.Engine.UI;
 using Rivet.Game.Data;
 using Rivet.Game.Gameplay;
-using Vornex.Core.GuideMask;
+using Vornex.Core.Runtime.GuideMask;
 
 namespace Rivet.Game.Tutorials;
 

@@ -1,5 +1,5 @@
 using Rivet.Game.SoundAndHaptic;
-using Vornex.Core.Services;
+using Vornex.Core.Runtime.Services;
 
 namespace Rivet.Scenes.Effects;
 

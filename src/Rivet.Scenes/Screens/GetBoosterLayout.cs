@@ -5,7 +5,7 @@ using Rivet.Game.UI;
 using Rivet.Scenes.Adverts;
 using Rivet.Scenes.Content;
 using Rivet.Scenes.Theming;
-using Vornex.Core.Services;
+using Vornex.Core.Runtime.Services;
 using static Rivet.Scenes.Theming.Widgets;
 
 namespace Rivet.Scenes.Screens;

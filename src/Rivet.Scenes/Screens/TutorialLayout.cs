@@ -3,7 +3,7 @@ using Rivet.Game.Tutorials;
 using Rivet.Scenes.Content;
 using Rivet.Scenes.Theming;
 using Rivet.Scenes.Tutorials;
-using Vornex.Core.GuideMask;
+using Vornex.Core.Runtime.GuideMask;
 using static Rivet.Scenes.Theming.Widgets;
 
 namespace Rivet.Scenes.Screens;

@@ -1,6 +1,6 @@
 using Rivet.Engine.UI;
 using Rivet.Game.SoundAndHaptic;
-using Vornex.Core.Services;
+using Vornex.Core.Runtime.Services;
 
 namespace Rivet.Scenes.Theming;
 

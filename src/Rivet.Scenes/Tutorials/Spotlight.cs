@@ -1,6 +1,6 @@
 using Rivet.Engine.Rendering;
 using Rivet.Engine.UI;
-using Vornex.Core.GuideMask;
+using Vornex.Core.Runtime.GuideMask;
 
 namespace Rivet.Scenes.Tutorials;
 

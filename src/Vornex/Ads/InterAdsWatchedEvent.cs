@@ -1,4 +1,4 @@
-using Vornex.Core.Events;
+using Vornex.Core.Runtime.Events;
 
 namespace Vornex.Ads;
 

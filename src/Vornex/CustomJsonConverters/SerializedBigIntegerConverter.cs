@@ -1,5 +1,5 @@
 using Newtonsoft.Json;
-using Vornex.Core.CustomTypes;
+using Vornex.Core.Runtime.CustomTypes;
 
 namespace Vornex.CustomJsonConverters;
 

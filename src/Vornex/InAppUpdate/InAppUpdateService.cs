@@ -1,6 +1,6 @@
 using Rivet.Platform.Store;
-using Vornex.Core.Events;
-using Vornex.Core.Services;
+using Vornex.Core.Runtime.Events;
+using Vornex.Core.Runtime.Services;
 
 namespace Vornex.InAppUpdate;
 

@@ -1,5 +1,5 @@
-using Vornex.Core.References;
-using Vornex.Core.Services;
+using Vornex.Core.Runtime.References;
+using Vornex.Core.Runtime.Services;
 
 namespace Vornex.PlayerProfile;
 

@@ -9,7 +9,7 @@ using Rivet.Playtest.Bots;
 using Rivet.Playtest.Driving;
 using Rivet.Scenes;
 using Rivet.Scenes.Levels;
-using Vornex.Core.Services;
+using Vornex.Core.Runtime.Services;
 using Vornex.UI;
 
 namespace Rivet.Playtest.Benchmarks;

@@ -3,7 +3,7 @@ using Rivet.Game.Bootstraps;
 using Rivet.Game.LuckySpin;
 using Rivet.Game.Shop;
 using Rivet.Playtest.Driving;
-using Vornex.Core.Services;
+using Vornex.Core.Runtime.Services;
 using Vornex.PlayerProfile;
 
 namespace Rivet.Playtest.Benchmarks;

@@ -1,7 +1,7 @@
 using Rivet.Engine.UI;
 using Rivet.Platform.Adverts;
 using Vornex.Ads;
-using Vornex.Core.Services;
+using Vornex.Core.Runtime.Services;
 
 namespace Rivet.Playtest.Driving;
 

@@ -1,5 +1,5 @@
 using Rivet.Game.Data;
-using Vornex.Core.Services;
+using Vornex.Core.Runtime.Services;
 using Vornex.PlayerProfile;
 
 namespace Rivet.Playtest.Driving;

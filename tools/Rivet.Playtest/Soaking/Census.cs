@@ -1,8 +1,8 @@
 using Rivet.Engine.Tweens;
 using Rivet.Game.GameEvents;
 using Rivet.Scenes;
-using Vornex.Core.Events;
-using Vornex.Core.Pooling;
+using Vornex.Core.Runtime.Events;
+using Vornex.Core.Runtime.Pooling;
 
 namespace Rivet.Playtest.Soaking;
 

@@ -4,7 +4,7 @@ using Rivet.Game.Gameplay;
 using Rivet.Game.LuckySpin;
 using Rivet.Game.PiggyBank;
 using Rivet.Playtest.Driving;
-using Vornex.Core.Services;
+using Vornex.Core.Runtime.Services;
 using Vornex.PlayerProfile;
 
 namespace Rivet.Playtest.Soaking;

@@ -2,10 +2,10 @@ using Rivet.Engine.Rendering;
 using Rivet.Game.Data;
 using Rivet.Game.UI;
 using Vornex.Ads;
-using Vornex.Core.Events;
-using Vornex.Core.Services;
-using Vornex.Core.Singletons;
-using Vornex.Core.Utils;
+using Vornex.Core.Runtime.Events;
+using Vornex.Core.Runtime.Services;
+using Vornex.Core.Runtime.Singletons;
+using Vornex.Core.Runtime.Utils;
 
 namespace Rivet.Game.Gameplay;
 

@@ -1,7 +1,7 @@
 using Rivet.Game.Data;
 using Rivet.Game.GameEvents;
 using Rivet.Game.UI;
-using Vornex.Core.Extensions;
+using Vornex.Core.Runtime.Extensions;
 using Vornex.Core.Runtime.WeightedRandomization;
 
 namespace Rivet.Game.Gameplay;

@@ -2,7 +2,7 @@ using Rivet.Engine.Physics;
 using Rivet.Engine.Rendering;
 using Rivet.Game.Data;
 using Rivet.Game.GameEvents;
-using Vornex.Core.Pooling;
+using Vornex.Core.Runtime.Pooling;
 
 namespace Rivet.Game.Gameplay;
 

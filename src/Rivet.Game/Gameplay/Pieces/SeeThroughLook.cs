@@ -1,6 +1,6 @@
 using Rivet.Engine.Rendering;
 using Rivet.Game.Data;
-using Vornex.Core.Extensions;
+using Vornex.Core.Runtime.Extensions;
 
 namespace Rivet.Game.Gameplay;
 

@@ -4,7 +4,7 @@ using Rivet.Engine.Tweens;
 using Rivet.Game.Data;
 using Rivet.Game.GameEvents;
 using Rivet.Game.SoundAndHaptic;
-using Vornex.Core.Pooling;
+using Vornex.Core.Runtime.Pooling;
 
 namespace Rivet.Game.Gameplay;
 

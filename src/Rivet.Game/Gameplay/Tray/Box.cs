@@ -4,8 +4,8 @@ using Rivet.Game.Data;
 using Rivet.Game.GameEvents;
 using Rivet.Game.SoundAndHaptic;
 using Rivet.Game.UI;
-using Vornex.Core.Extensions;
-using Vornex.Core.Pooling;
+using Vornex.Core.Runtime.Extensions;
+using Vornex.Core.Runtime.Pooling;
 
 namespace Rivet.Game.Gameplay;
 

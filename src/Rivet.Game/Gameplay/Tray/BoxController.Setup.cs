@@ -1,6 +1,6 @@
 using Rivet.Engine.UI;
 using Rivet.Game.Data;
-using Vornex.Core.Utils;
+using Vornex.Core.Runtime.Utils;
 
 namespace Rivet.Game.Gameplay;
 

@@ -3,8 +3,8 @@ using Rivet.Engine.UI;
 using Rivet.Game.Data;
 using Rivet.Game.GameEvents;
 using Rivet.Game.SoundAndHaptic;
-using Vornex.Core.Pooling;
-using Vornex.Core.Singletons;
+using Vornex.Core.Runtime.Pooling;
+using Vornex.Core.Runtime.Singletons;
 
 namespace Rivet.Game.Gameplay;
 

@@ -5,7 +5,7 @@ using Rivet.Game.Data;
 using Rivet.Game.Gameplay;
 using Rivet.Game.ItemResources;
 using Rivet.Game.Shop;
-using Vornex.Core.Services;
+using Vornex.Core.Runtime.Services;
 
 namespace Rivet.Game.UI;
 

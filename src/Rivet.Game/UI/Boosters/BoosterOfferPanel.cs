@@ -2,7 +2,7 @@ using Rivet.Engine.UI;
 using Rivet.Game.Boosters;
 using Rivet.Game.Data;
 using Rivet.Game.Shop;
-using Vornex.Core.Services;
+using Vornex.Core.Runtime.Services;
 
 namespace Rivet.Game.UI;
 

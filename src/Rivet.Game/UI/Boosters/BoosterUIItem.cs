@@ -1,7 +1,7 @@
 using Rivet.Engine.UI;
 using Rivet.Game.Boosters;
 using Rivet.Game.Data;
-using Vornex.Core.Services;
+using Vornex.Core.Runtime.Services;
 
 namespace Rivet.Game.UI;
 

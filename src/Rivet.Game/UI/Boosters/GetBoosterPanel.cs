@@ -3,8 +3,8 @@ using Rivet.Game.Data;
 using Rivet.Game.Gameplay;
 using Rivet.Game.Shop;
 using Rivet.Game.Tracking;
-using Vornex.Core.Extensions;
-using Vornex.Core.Services;
+using Vornex.Core.Runtime.Extensions;
+using Vornex.Core.Runtime.Services;
 using Vornex.Tracking;
 
 namespace Rivet.Game.UI;

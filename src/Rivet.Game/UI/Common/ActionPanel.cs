@@ -1,5 +1,5 @@
 using Vornex.Ads;
-using Vornex.Core.Services;
+using Vornex.Core.Runtime.Services;
 using Vornex.UI;
 
 namespace Rivet.Game.UI;

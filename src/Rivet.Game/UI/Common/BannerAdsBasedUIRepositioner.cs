@@ -1,7 +1,7 @@
 using Vornex.Ads;
-using Vornex.Core.Events;
-using Vornex.Core.Extensions;
-using Vornex.Core.Services;
+using Vornex.Core.Runtime.Events;
+using Vornex.Core.Runtime.Extensions;
+using Vornex.Core.Runtime.Services;
 
 namespace Rivet.Game.UI;
 

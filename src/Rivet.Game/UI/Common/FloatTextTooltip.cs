@@ -1,6 +1,6 @@
 using Rivet.Engine.Tweens;
 using Rivet.Engine.UI;
-using Vornex.Core.Pooling;
+using Vornex.Core.Runtime.Pooling;
 
 namespace Rivet.Game.UI;
 

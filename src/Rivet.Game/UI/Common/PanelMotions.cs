@@ -1,6 +1,6 @@
 using Rivet.Engine.Tweens;
 using Rivet.Engine.UI;
-using Vornex.Core.Utils;
+using Vornex.Core.Runtime.Utils;
 
 namespace Rivet.Game.UI;
 

@@ -1,4 +1,4 @@
-using Vornex.Core.Pooling;
+using Vornex.Core.Runtime.Pooling;
 using Vornex.UI;
 
 namespace Rivet.Game.UI;

@@ -2,7 +2,7 @@ using Rivet.Engine.Input;
 using Rivet.Engine.Particles;
 using Rivet.Engine.Rendering;
 using Rivet.Engine.UI;
-using Vornex.Core.Singletons;
+using Vornex.Core.Runtime.Singletons;
 
 namespace Rivet.Game.UI;
 

@@ -1,6 +1,6 @@
 using Rivet.Game.Data;
 using Rivet.Game.PiggyBank;
-using Vornex.Core.Services;
+using Vornex.Core.Runtime.Services;
 using Vornex.UI;
 
 namespace Rivet.Game.UI;

@@ -2,7 +2,7 @@ using Rivet.Engine.UI;
 using Rivet.Game.Data;
 using Rivet.Game.GameEvents;
 using Rivet.Game.Gameplay;
-using Vornex.Core.Extensions;
+using Vornex.Core.Runtime.Extensions;
 using Vornex.UI;
 
 namespace Rivet.Game.UI;

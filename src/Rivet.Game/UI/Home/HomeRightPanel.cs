@@ -5,8 +5,8 @@ using Rivet.Game.GameEvents;
 using Rivet.Game.LuckySpin;
 using Rivet.Game.Shop;
 using Rivet.Game.Tracking;
-using Vornex.Core.Events;
-using Vornex.Core.Services;
+using Vornex.Core.Runtime.Events;
+using Vornex.Core.Runtime.Services;
 using Vornex.Tracking;
 using Vornex.UI;
 

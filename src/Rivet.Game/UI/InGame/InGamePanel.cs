@@ -4,9 +4,9 @@ using Rivet.Game.Boosters;
 using Rivet.Game.Data;
 using Rivet.Game.Effects;
 using Rivet.Game.Gameplay;
-using Vornex.Core.Extensions;
-using Vornex.Core.Pooling;
-using Vornex.Core.Services;
+using Vornex.Core.Runtime.Extensions;
+using Vornex.Core.Runtime.Pooling;
+using Vornex.Core.Runtime.Services;
 using Vornex.UI;
 
 namespace Rivet.Game.UI;

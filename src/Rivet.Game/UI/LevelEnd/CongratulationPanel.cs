@@ -1,7 +1,7 @@
 using Rivet.Engine.Particles;
 using Rivet.Engine.Skeletons;
 using Rivet.Game.SoundAndHaptic;
-using Vornex.Core.Services;
+using Vornex.Core.Runtime.Services;
 using Vornex.UI;
 
 namespace Rivet.Game.UI;

@@ -3,7 +3,7 @@ using Rivet.Engine.UI;
 using Rivet.Game.Gameplay;
 using Rivet.Game.SoundAndHaptic;
 using Rivet.Game.Tracking;
-using Vornex.Core.Services;
+using Vornex.Core.Runtime.Services;
 using Vornex.Tracking;
 
 namespace Rivet.Game.UI;

@@ -11,7 +11,7 @@ using Rivet.Game.Shop;
 using Rivet.Game.SoundAndHaptic;
 using Rivet.Game.Tutorials;
 using Vornex.Ads;
-using Vornex.Core.Services;
+using Vornex.Core.Runtime.Services;
 
 namespace Rivet.Game.UI;
 

@@ -1,8 +1,8 @@
 using System.Globalization;
 using Rivet.Engine.UI;
 using Rivet.Game.Data;
-using Vornex.Core.Pooling;
-using Vornex.Core.Utils;
+using Vornex.Core.Runtime.Pooling;
+using Vornex.Core.Runtime.Utils;
 
 namespace Rivet.Game.UI;
 

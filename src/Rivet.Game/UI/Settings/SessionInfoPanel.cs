@@ -1,7 +1,7 @@
 using Rivet.Engine.UI;
 using Rivet.Game.Data;
 using Vornex.Ads;
-using Vornex.Core.Services;
+using Vornex.Core.Runtime.Services;
 using Vornex.Tracking;
 using Vornex.UI;
 

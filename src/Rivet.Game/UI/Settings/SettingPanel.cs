@@ -3,7 +3,7 @@ using Rivet.Game.Data;
 using Rivet.Game.Gameplay;
 using Rivet.Game.SoundAndHaptic;
 using Rivet.Platform.Debugging;
-using Vornex.Core.Services;
+using Vornex.Core.Runtime.Services;
 
 namespace Rivet.Game.UI;
 

@@ -1,4 +1,4 @@
-namespace Vornex.Core.CustomTypes;
+namespace Vornex.Core.Runtime.CustomTypes;
 
 /// <summary>A key and a value that can both be changed.</summary>
 public class Pair<K, V>(K? key, V? value)

@@ -1,4 +1,4 @@
-namespace Vornex.Core.CustomTypes;
+namespace Vornex.Core.Runtime.CustomTypes;
 
 /// <summary>The stored form of a big integer.</summary>
 /// <param name="Sign">The value itself when there are no <paramref name="Bits"/>, else 1 or -1.</param>

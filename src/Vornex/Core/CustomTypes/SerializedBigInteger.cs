@@ -1,4 +1,4 @@
-namespace Vornex.Core.CustomTypes;
+namespace Vornex.Core.Runtime.CustomTypes;
 
 /// <summary>One integer of any size, seen either as a number or as the words that store it.</summary>
 public struct SerializedBigInteger : IEquatable<SerializedBigInteger>

@@ -1,4 +1,4 @@
-namespace Vornex.Core.Events;
+namespace Vornex.Core.Runtime.Events;
 
 /// <summary>The typed event bus: listeners hear the events of exactly one class, in the order in which they subscribed.</summary>
 public sealed class EventManager

@@ -1,4 +1,4 @@
-namespace Vornex.Core.Events;
+namespace Vornex.Core.Runtime.Events;
 
 /// <summary>Something that adds and removes its listeners as a group.</summary>
 public interface IEventHandler

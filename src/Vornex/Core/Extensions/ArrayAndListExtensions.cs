@@ -1,7 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using Newtonsoft.Json;
 
-namespace Vornex.Core.Extensions;
+namespace Vornex.Core.Runtime.Extensions;
 
 /// <summary>Helpers on collections: emptiness, shuffling in place, and lists as JSON.</summary>
 public static class ArrayAndListExtensions

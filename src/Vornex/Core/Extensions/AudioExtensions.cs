@@ -1,6 +1,6 @@
 using Rivet.Engine.Audio;
 
-namespace Vornex.Core.Extensions;
+namespace Vornex.Core.Runtime.Extensions;
 
 /// <summary>Helpers on sound sources.</summary>
 public static class AudioExtensions

@@ -1,4 +1,4 @@
-namespace Vornex.Core.Extensions;
+namespace Vornex.Core.Runtime.Extensions;
 
 /// <summary>Helpers on colours.</summary>
 public static class ColorExtensions

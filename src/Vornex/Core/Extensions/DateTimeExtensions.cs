@@ -1,7 +1,7 @@
 using System.Globalization;
-using Vornex.Core.Utils;
+using Vornex.Core.Runtime.Utils;
 
-namespace Vornex.Core.Extensions;
+namespace Vornex.Core.Runtime.Extensions;
 
 /// <summary>Calendar helpers on moments: days, not times of day.</summary>
 public static class DateTimeExtensions

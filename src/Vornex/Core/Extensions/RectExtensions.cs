@@ -1,4 +1,4 @@
-namespace Vornex.Core.Extensions;
+namespace Vornex.Core.Runtime.Extensions;
 
 /// <summary>Puts one edge of a rectangle a distance inside its anchors, leaving the other three where they are.</summary>
 public static class RectExtensions

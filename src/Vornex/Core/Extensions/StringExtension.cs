@@ -1,6 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 
-namespace Vornex.Core.Extensions;
+namespace Vornex.Core.Runtime.Extensions;
 
 /// <summary>Helpers on texts that may be missing.</summary>
 public static class StringExtension

@@ -1,6 +1,6 @@
 using Rivet.Engine.Rendering;
 
-namespace Vornex.Core.Extensions;
+namespace Vornex.Core.Runtime.Extensions;
 
 /// <summary>Helpers on vectors and positions: one component changed, flattened, rounded or carried between cameras.</summary>
 public static class VectorExtensions

@@ -1,4 +1,4 @@
-namespace Vornex.Core.FSM;
+namespace Vornex.Core.Runtime.FSM;
 
 /// <summary>A finite state machine with numbered states and events, driven from its owner's own updates.</summary>
 public sealed class FSM(string name)

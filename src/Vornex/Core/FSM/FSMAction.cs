@@ -1,4 +1,4 @@
-namespace Vornex.Core.FSM;
+namespace Vornex.Core.Runtime.FSM;
 
 /// <summary>Something that a state does. Creating one is enough to attach it to its state.</summary>
 public class FSMAction

@@ -1,4 +1,4 @@
-namespace Vornex.Core.FSM;
+namespace Vornex.Core.Runtime.FSM;
 
 /// <summary>One state of a machine: its actions, and the state that each event leads to.</summary>
 public sealed class FSMState(int id, FSM owner)

@@ -1,4 +1,4 @@
-namespace Vornex.Core.FSM;
+namespace Vornex.Core.Runtime.FSM;
 
 /// <summary>The moments of a state at which its actions are told.</summary>
 public enum StateActionType : byte

@@ -1,7 +1,7 @@
 using Rivet.Engine.Rendering;
 using Rivet.Engine.UI;
 
-namespace Vornex.Core.GuideMask;
+namespace Vornex.Core.Runtime.GuideMask;
 
 /// <summary>Darkens its rectangle but for a hole, and lets pointers through only there. Its pivot is its centre.</summary>
 public sealed class GuideMask : Graphic

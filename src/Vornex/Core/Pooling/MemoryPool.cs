@@ -1,4 +1,4 @@
-namespace Vornex.Core.Pooling;
+namespace Vornex.Core.Runtime.Pooling;
 
 /// <summary>A thread-safe pool of plain objects. It starts with <paramref name="maxCount"/> and keeps all it is given.</summary>
 public sealed class MemoryPool<T>(int maxCount)

@@ -1,4 +1,4 @@
-namespace Vornex.Core.Pooling;
+namespace Vornex.Core.Runtime.Pooling;
 
 /// <summary>The spare copies of one template. The copy given back last is taken out first.</summary>
 public sealed class ObjectPool

@@ -1,4 +1,4 @@
-namespace Vornex.Core.Pooling;
+namespace Vornex.Core.Runtime.Pooling;
 
 /// <summary>
 /// Spawns a template from its pool. Positions are local; a preload count matters only to the first call. A failure is a

@@ -1,4 +1,4 @@
-namespace Vornex.Core.Pooling;
+namespace Vornex.Core.Runtime.Pooling;
 
 /// <summary>Takes copies out and gives them back, naming the pool by a template, a component or a custom id.</summary>
 public static class ObjectPoolExtensions

@@ -1,4 +1,4 @@
-namespace Vornex.Core.Pooling;
+namespace Vornex.Core.Runtime.Pooling;
 
 /// <summary>
 /// Keeps the pools of a scene and makes each on first request. It must wake before anything spawns. A component stands for

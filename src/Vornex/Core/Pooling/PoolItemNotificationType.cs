@@ -1,4 +1,4 @@
-namespace Vornex.Core.Pooling;
+namespace Vornex.Core.Runtime.Pooling;
 
 /// <summary>How a pool tells an object that it was taken out or given back.</summary>
 public enum PoolItemNotificationType

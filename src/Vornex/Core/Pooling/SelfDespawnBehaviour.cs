@@ -1,4 +1,4 @@
-namespace Vornex.Core.Pooling;
+namespace Vornex.Core.Runtime.Pooling;
 
 /// <summary>The base of pooled components. Only one that was spawned from a pool may give itself back.</summary>
 public class SelfDespawnBehaviour : Component, ISelfDespawn

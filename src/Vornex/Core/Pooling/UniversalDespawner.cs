@@ -1,7 +1,7 @@
 using Rivet.Engine.Audio;
 using Rivet.Engine.Particles;
 
-namespace Vornex.Core.Pooling;
+namespace Vornex.Core.Runtime.Pooling;
 
 /// <summary>Gives its object back to a pool after a delay, or once its particles have died or its sound has stopped.</summary>
 public sealed class UniversalDespawner : Component, IObjectPoolItem

@@ -1,6 +1,6 @@
 using Rivet.Platform.Clock;
 
-namespace Vornex.Core.Processes;
+namespace Vornex.Core.Runtime.Processes;
 
 /// <summary>Counts down by one for each second of frame time, at most once a frame, and announces every number.</summary>
 public class CountDownProcess(int startNumber = 0, int endNumber = 0) : Process

@@ -1,4 +1,4 @@
-namespace Vornex.Core.Processes;
+namespace Vornex.Core.Runtime.Processes;
 
 /// <summary>A countdown that stands still while it is paused.</summary>
 public class CountDownProcessPause(int startNumber = 0, int endNumber = 0) : CountDownProcess(startNumber, endNumber)

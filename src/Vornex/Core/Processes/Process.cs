@@ -1,4 +1,4 @@
-namespace Vornex.Core.Processes;
+namespace Vornex.Core.Runtime.Processes;
 
 /// <summary>Work that the <see cref="ProcessService"/> steps once a frame until it ends. It can be launched again.</summary>
 public abstract class Process

@@ -1,6 +1,6 @@
-using Vornex.Core.Services;
+using Vornex.Core.Runtime.Services;
 
-namespace Vornex.Core.Processes;
+namespace Vornex.Core.Runtime.Processes;
 
 /// <summary>Steps the running processes. They join and leave only between passes, so listeners may launch more.</summary>
 public sealed class ProcessService : AssetService

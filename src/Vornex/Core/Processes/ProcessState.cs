@@ -1,4 +1,4 @@
-namespace Vornex.Core.Processes;
+namespace Vornex.Core.Runtime.Processes;
 
 /// <summary>Where a <see cref="Process"/> stands in its life.</summary>
 public enum ProcessState

@@ -1,4 +1,4 @@
-namespace Vornex.Core.Processes;
+namespace Vornex.Core.Runtime.Processes;
 
 /// <summary>A process that lasts a number of seconds. <see cref="TimeUpdated"/> always sees the very end.</summary>
 public class TimedProcess(float duration) : Process

@@ -1,4 +1,4 @@
-namespace Vornex.Core.Processes;
+namespace Vornex.Core.Runtime.Processes;
 
 /// <summary>A countdown that ignores the time scale.</summary>
 public sealed class UnscaleCountDownProcess(int startNumber = 0, int endNumber = 0) : CountDownProcess(startNumber, endNumber)

@@ -1,4 +1,4 @@
-namespace Vornex.Core.Processes;
+namespace Vornex.Core.Runtime.Processes;
 
 /// <summary>A countdown that ignores the time scale and heeds a pause only on an iPhone.</summary>
 public sealed class UnscaleCountDownProcessPause(int startNumber = 0, int endNumber = 0)

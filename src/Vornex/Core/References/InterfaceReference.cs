@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 
-namespace Vornex.Core.References;
+namespace Vornex.Core.Runtime.References;
 
 /// <summary>Holds an engine object and hands it out as an interface for as long as it lives.</summary>
 public class InterfaceReference<TInterface, TObject>

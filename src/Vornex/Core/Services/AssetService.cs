@@ -1,4 +1,4 @@
-namespace Vornex.Core.Services;
+namespace Vornex.Core.Runtime.Services;
 
 /// <summary>A service that belongs to no scene and is listed in the container's template.</summary>
 public abstract class AssetService : Asset, IService

@@ -1,4 +1,4 @@
-namespace Vornex.Core.Services;
+namespace Vornex.Core.Runtime.Services;
 
 /// <summary>A long-lived part of the game, kept and driven by the <see cref="ServiceManager"/>.</summary>
 public interface IService : IUpdate

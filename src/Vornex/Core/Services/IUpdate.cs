@@ -1,4 +1,4 @@
-namespace Vornex.Core.Services;
+namespace Vornex.Core.Runtime.Services;
 
 /// <summary>Receives the three updates of a frame.</summary>
 public interface IUpdate

@@ -1,4 +1,4 @@
-namespace Vornex.Core.Services;
+namespace Vornex.Core.Runtime.Services;
 
 /// <summary>A service on a scene object. It joins the container and initialises on waking, and leaves at its end.</summary>
 public abstract class SceneService : Component, IService

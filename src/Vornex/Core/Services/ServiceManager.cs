@@ -1,6 +1,6 @@
-using Vornex.Core.Singletons;
+using Vornex.Core.Runtime.Singletons;
 
-namespace Vornex.Core.Services;
+namespace Vornex.Core.Runtime.Services;
 
 /// <summary>The registry of services. It finds them by exact type and passes the engine's notices on in priority order.</summary>
 [Singleton("ServiceManager", keepAcrossScenes: true)]

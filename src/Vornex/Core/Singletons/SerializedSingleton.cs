@@ -1,4 +1,4 @@
-namespace Vornex.Core.Singletons;
+namespace Vornex.Core.Runtime.Singletons;
 
 /// <summary>A singleton whose authored fields hold interfaces. A missing template is only a warning for it.</summary>
 public abstract class SerializedSingleton<T> : Singleton<T>, ISerializedSingleton

@@ -1,6 +1,6 @@
 using System.Reflection;
 
-namespace Vornex.Core.Singletons;
+namespace Vornex.Core.Runtime.Singletons;
 
 /// <summary>
 /// A component of which one serves the whole game. The first use finds it in the scene, or builds it from the template

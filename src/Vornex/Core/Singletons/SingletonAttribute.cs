@@ -1,4 +1,4 @@
-namespace Vornex.Core.Singletons;
+namespace Vornex.Core.Runtime.Singletons;
 
 /// <summary>Says how a singleton is made when no scene holds one, and whether it outlives its scene.</summary>
 [AttributeUsage(AttributeTargets.Class)]

@@ -1,6 +1,6 @@
-using Vornex.Core.Events;
+using Vornex.Core.Runtime.Events;
 
-namespace Vornex.Core.Tickables;
+namespace Vornex.Core.Runtime.Tickables;
 
 /// <summary>Asks the <see cref="TickableService"/> to start updating a tickable.</summary>
 public sealed class AddTickableEvent : GameEvent

@@ -1,4 +1,4 @@
-namespace Vornex.Core.Tickables;
+namespace Vornex.Core.Runtime.Tickables;
 
 /// <summary>Something that the <see cref="TickableService"/> updates.</summary>
 public interface ITickable

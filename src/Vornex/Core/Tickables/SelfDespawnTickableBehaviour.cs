@@ -1,6 +1,6 @@
-using Vornex.Core.Pooling;
+using Vornex.Core.Runtime.Pooling;
 
-namespace Vornex.Core.Tickables;
+namespace Vornex.Core.Runtime.Tickables;
 
 /// <summary>A pooled tickable that can give itself back.</summary>
 public class SelfDespawnTickableBehaviour : TickableBehaviour, ISelfDespawn

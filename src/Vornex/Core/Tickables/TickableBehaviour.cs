@@ -1,4 +1,4 @@
-namespace Vornex.Core.Tickables;
+namespace Vornex.Core.Runtime.Tickables;
 
 /// <summary>A component that gets its updates from the <see cref="TickableService"/> while it is enabled.</summary>
 public class TickableBehaviour : Component, ITickable

@@ -1,7 +1,7 @@
-using Vornex.Core.Events;
-using Vornex.Core.Services;
+using Vornex.Core.Runtime.Events;
+using Vornex.Core.Runtime.Services;
 
-namespace Vornex.Core.Tickables;
+namespace Vornex.Core.Runtime.Tickables;
 
 /// <summary>Updates tickables group by group. They join and leave through the event bus.</summary>
 public sealed class TickableService : AssetService

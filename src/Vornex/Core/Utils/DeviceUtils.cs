@@ -1,4 +1,4 @@
-namespace Vornex.Core.Utils;
+namespace Vornex.Core.Runtime.Utils;
 
 /// <summary>Tells a phone from a tablet, whose screen is both squarer and larger.</summary>
 public static class DeviceUtils

@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
 
-namespace Vornex.Core.Utils;
+namespace Vornex.Core.Runtime.Utils;
 
 /// <summary>Tells whether a text holds a dotted IPv4 address.</summary>
 public static partial class IPValidator

@@ -1,4 +1,4 @@
-namespace Vornex.Core.Utils;
+namespace Vornex.Core.Runtime.Utils;
 
 /// <summary>Numeric helpers for big powers and for carrying a value from one range to another.</summary>
 public static class MathUtils

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text;
 
-namespace Vornex.Core.Utils;
+namespace Vornex.Core.Runtime.Utils;
 
 /// <summary>Turns amounts into short display texts: 1234 becomes <c>1.23 K</c>.</summary>
 public static class NumberConverter

@@ -1,4 +1,4 @@
-namespace Vornex.Core.Utils;
+namespace Vornex.Core.Runtime.Utils;
 
 /// <summary>The longest number still shown as plain digits: 3, 6, 9 or 12 of them.</summary>
 public enum NumberLengthType : byte

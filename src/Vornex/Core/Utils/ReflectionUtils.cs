@@ -1,6 +1,6 @@
 using System.Reflection;
 
-namespace Vornex.Core.Utils;
+namespace Vornex.Core.Runtime.Utils;
 
 /// <summary>Finds types among the loaded assemblies, and members of singletons, by name.</summary>
 public static class ReflectionUtils

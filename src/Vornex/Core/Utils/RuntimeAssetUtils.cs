@@ -1,6 +1,6 @@
-using Vornex.Core.Extensions;
+using Vornex.Core.Runtime.Extensions;
 
-namespace Vornex.Core.Utils;
+namespace Vornex.Core.Runtime.Utils;
 
 /// <summary>Loads data assets by their resource path.</summary>
 public static class RuntimeAssetUtils

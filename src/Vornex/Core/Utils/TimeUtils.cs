@@ -1,4 +1,4 @@
-namespace Vornex.Core.Utils;
+namespace Vornex.Core.Runtime.Utils;
 
 /// <summary>Local time counted in seconds from a fixed epoch, countdown texts and weekday arithmetic.</summary>
 public static class TimeUtils

@@ -1,6 +1,6 @@
 using Rivet.Platform.Haptics;
 
-namespace Vornex.Core.Utils;
+namespace Vornex.Core.Runtime.Utils;
 
 /// <summary>Drives the vibrator at full strength, in milliseconds. The game itself plays <see cref="HapticPreset"/>s.</summary>
 public static class VibrationUtils

@@ -1,4 +1,4 @@
-using Vornex.Core.Singletons;
+using Vornex.Core.Runtime.Singletons;
 
 namespace Vornex.UI;
 

@@ -1,7 +1,7 @@
 using Rivet.Game.Bootstraps;
 using Rivet.Scenes;
 using Rivet.Tests.Game.Data;
-using Vornex.Core.Services;
+using Vornex.Core.Runtime.Services;
 
 namespace Rivet.Tests.Game.Bootstraps;
 

@@ -6,7 +6,7 @@ using Rivet.Game.UI;
 using Rivet.Scenes;
 using Rivet.Tests.Support;
 using Rivet.Tests.Vornex.Ads;
-using Vornex.Core.Services;
+using Vornex.Core.Runtime.Services;
 
 namespace Rivet.Tests.Game.DailyRewards;
 

@@ -5,7 +5,7 @@ using Rivet.Game.ItemResources;
 using Rivet.Game.Tracking;
 using Rivet.Scenes.Content;
 using Vornex.Ads;
-using Vornex.Core.Services;
+using Vornex.Core.Runtime.Services;
 using Vornex.PlayerProfile;
 using Vornex.RemoteConfig;
 using Vornex.Tracking;

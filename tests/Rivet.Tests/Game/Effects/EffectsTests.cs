@@ -2,7 +2,7 @@ using Rivet.Engine.Particles;
 using Rivet.Game.Effects;
 using Rivet.Scenes.Effects;
 using Rivet.Tests.Engine.UI;
-using Vornex.Core.Pooling;
+using Vornex.Core.Runtime.Pooling;
 
 namespace Rivet.Tests.Game.Effects;
 

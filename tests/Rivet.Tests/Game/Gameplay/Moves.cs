@@ -3,7 +3,7 @@ using Rivet.Game.Data;
 using Rivet.Game.GameEvents;
 using Rivet.Game.Gameplay;
 using Rivet.Tests.Support;
-using Vornex.Core.Services;
+using Vornex.Core.Runtime.Services;
 
 namespace Rivet.Tests.Game.Gameplay;
 

@@ -1,7 +1,7 @@
 using Rivet.Game.Data;
 using Rivet.Game.ItemResources;
 using Rivet.Tests.Game.Data;
-using Vornex.Core.Services;
+using Vornex.Core.Runtime.Services;
 
 namespace Rivet.Tests.Game.ItemResources;
 

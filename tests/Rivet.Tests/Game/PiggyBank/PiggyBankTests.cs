@@ -5,7 +5,7 @@ using Rivet.Game.PiggyBank;
 using Rivet.Game.UI;
 using Rivet.Scenes;
 using Rivet.Tests.Support;
-using Vornex.Core.Services;
+using Vornex.Core.Runtime.Services;
 
 namespace Rivet.Tests.Game.PiggyBank;
 

@@ -3,7 +3,7 @@ using Rivet.Game.Shop;
 using Rivet.Game.UI;
 using Rivet.Playtest.Driving;
 using Rivet.Tests.Support;
-using Vornex.Core.Services;
+using Vornex.Core.Runtime.Services;
 
 namespace Rivet.Tests.Game.Shop;
 

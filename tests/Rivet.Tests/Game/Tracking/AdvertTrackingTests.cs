@@ -6,7 +6,7 @@ using Rivet.Scenes;
 using Rivet.Scenes.Levels;
 using Rivet.Tests.Support;
 using Vornex.Ads;
-using Vornex.Core.Events;
+using Vornex.Core.Runtime.Events;
 
 namespace Rivet.Tests.Game.Tracking;
 

@@ -3,7 +3,7 @@ using Rivet.Game.Data;
 using Rivet.Game.Tracking;
 using Rivet.Playtest.Driving;
 using Rivet.Tests.Support;
-using Vornex.Core.Services;
+using Vornex.Core.Runtime.Services;
 using Vornex.PlayerProfile;
 
 namespace Rivet.Tests.Game.Tracking;

@@ -2,7 +2,7 @@ using Rivet.Game.Data;
 using Rivet.Game.ItemResources;
 using Rivet.Game.UI;
 using Rivet.Tests.Support;
-using Vornex.Core.Services;
+using Vornex.Core.Runtime.Services;
 
 namespace Rivet.Tests.Game.UI;
 

@@ -4,7 +4,7 @@ using Rivet.Game.PiggyBank;
 using Rivet.Game.Shop;
 using Rivet.Game.UI;
 using Rivet.Tests.Support;
-using Vornex.Core.Services;
+using Vornex.Core.Runtime.Services;
 
 namespace Rivet.Tests.Game.UI;
 

@@ -2,7 +2,7 @@ using Rivet.Engine.UI;
 using Rivet.Game.UI;
 using Rivet.Tests.Support;
 using Vornex.Ads;
-using Vornex.Core.Events;
+using Vornex.Core.Runtime.Events;
 
 namespace Rivet.Tests.Game.UI;
 

@@ -6,7 +6,7 @@ using Rivet.Scenes;
 using Rivet.Scenes.Levels;
 using Rivet.Tests.Game.Gameplay;
 using Rivet.Tests.Support;
-using Vornex.Core.Services;
+using Vornex.Core.Runtime.Services;
 
 namespace Rivet.Tests.Game.UI;
 

@@ -6,7 +6,7 @@ using Rivet.Playtest.Driving;
 using Rivet.Scenes;
 using Rivet.Scenes.Levels;
 using Rivet.Tests.Support;
-using Vornex.Core.Services;
+using Vornex.Core.Runtime.Services;
 using Vornex.UI;
 
 namespace Rivet.Tests.Game.UI;

@@ -1,5 +1,5 @@
 using Rivet.Platform.Haptics;
-using Vornex.Core.Utils;
+using Vornex.Core.Runtime.Utils;
 
 namespace Rivet.Tests.Platform.Haptics;
 

@@ -1,7 +1,7 @@
 using Rivet.Platform.Adverts;
 using Rivet.Tests.Support;
 using Vornex.Ads;
-using Vornex.Core.Events;
+using Vornex.Core.Runtime.Events;
 
 namespace Rivet.Tests.Vornex.Ads;
 

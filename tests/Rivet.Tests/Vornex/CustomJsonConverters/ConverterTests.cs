@@ -1,5 +1,5 @@
 using Newtonsoft.Json;
-using Vornex.Core.CustomTypes;
+using Vornex.Core.Runtime.CustomTypes;
 using Vornex.CustomJsonConverters;
 
 namespace Rivet.Tests.Vornex.CustomJsonConverters;

@@ -1,7 +1,7 @@
 using Rivet.Platform.Store;
 using Rivet.Tests.Support;
-using Vornex.Core.Events;
-using Vornex.Core.Services;
+using Vornex.Core.Runtime.Events;
+using Vornex.Core.Runtime.Services;
 using Vornex.InAppUpdate;
 
 namespace Rivet.Tests.Vornex.InAppUpdate;

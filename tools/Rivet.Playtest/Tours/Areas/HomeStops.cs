@@ -1,6 +1,6 @@
 using Rivet.Game.PiggyBank;
 using Rivet.Game.UI;
-using Vornex.Core.Services;
+using Vornex.Core.Runtime.Services;
 
 namespace Rivet.Playtest.Tours.Areas;
 

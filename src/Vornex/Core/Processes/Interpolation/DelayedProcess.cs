@@ -1,4 +1,4 @@
-namespace Vornex.Core.Processes.Interpolation;
+namespace Vornex.Core.Runtime.Processes.Interpolation;
 
 /// <summary>A reusable timed process that may wait before it moves, and calls an action when it has arrived.</summary>
 public abstract class DelayedProcess() : TimedProcess(0)

@@ -1,6 +1,6 @@
 using Rivet.Engine.UI;
 
-namespace Vornex.Core.Processes.Interpolation;
+namespace Vornex.Core.Runtime.Processes.Interpolation;
 
 /// <summary>Fades in what lies behind a cover: by default the graphic goes from opaque to clear.</summary>
 public sealed class FadeInProcess(float duration, Graphic graphic, float startAlpha, float endAlpha)

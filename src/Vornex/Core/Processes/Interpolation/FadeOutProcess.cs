@@ -1,6 +1,6 @@
 using Rivet.Engine.UI;
 
-namespace Vornex.Core.Processes.Interpolation;
+namespace Vornex.Core.Runtime.Processes.Interpolation;
 
 /// <summary>Fades out what lies behind a cover: by default the graphic goes from clear to opaque.</summary>
 public sealed class FadeOutProcess(float duration, Graphic graphic, float startAlpha, float endAlpha)

@@ -1,6 +1,6 @@
 using Rivet.Engine.UI;
 
-namespace Vornex.Core.Processes.Interpolation;
+namespace Vornex.Core.Runtime.Processes.Interpolation;
 
 /// <summary>Moves the alpha of a graphic and leaves its hue.</summary>
 public abstract class GraphicFadeProcess(float duration, Graphic graphic, float startAlpha, float endAlpha)

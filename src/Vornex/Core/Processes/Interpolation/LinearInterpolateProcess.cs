@@ -1,4 +1,4 @@
-namespace Vornex.Core.Processes.Interpolation;
+namespace Vornex.Core.Runtime.Processes.Interpolation;
 
 /// <summary>
 /// Moves a number at a constant, signed speed until it is within <paramref name="epsilon"/> of its end. A frame's step must

@@ -1,6 +1,6 @@
 using Rivet.Engine.Rendering;
 
-namespace Vornex.Core.Processes.Interpolation;
+namespace Vornex.Core.Runtime.Processes.Interpolation;
 
 /// <summary>Fades a sprite, untinted, from its present alpha, and cancels itself when the sprite is gone.</summary>
 public sealed class SpriteFadeProcess : DelayedProcess

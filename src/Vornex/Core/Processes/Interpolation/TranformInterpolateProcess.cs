@@ -1,4 +1,4 @@
-namespace Vornex.Core.Processes.Interpolation;
+namespace Vornex.Core.Runtime.Processes.Interpolation;
 
 /// <summary>Moves a transform between two points of the world at a constant speed.</summary>
 public sealed class TranformInterpolateProcess : Process

@@ -1,6 +1,6 @@
 using Rivet.Engine.Tweens;
 
-namespace Vornex.Core.Processes.Interpolation;
+namespace Vornex.Core.Runtime.Processes.Interpolation;
 
 /// <summary>Moves a transform's world or local position in a given time.</summary>
 public sealed class TransformInterpolateProcess : Vector3InterpolateProcess

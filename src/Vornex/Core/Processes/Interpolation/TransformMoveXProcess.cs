@@ -1,4 +1,4 @@
-namespace Vornex.Core.Processes.Interpolation;
+namespace Vornex.Core.Runtime.Processes.Interpolation;
 
 /// <summary>Slides a transform along the world's x, at the y and z that it had when the process was made.</summary>
 public sealed class TransformMoveXProcess(Transform transform, float start, float end, float speed)

@@ -1,6 +1,6 @@
 using Rivet.Engine.Tweens;
 
-namespace Vornex.Core.Processes.Interpolation;
+namespace Vornex.Core.Runtime.Processes.Interpolation;
 
 /// <summary>Changes a transform's local scale, and cancels itself when the transform is gone.</summary>
 public sealed class TransformScaleProcess : Vector3InterpolateProcess

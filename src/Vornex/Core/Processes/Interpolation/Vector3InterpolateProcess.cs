@@ -1,6 +1,6 @@
 using Rivet.Engine.Tweens;
 
-namespace Vornex.Core.Processes.Interpolation;
+namespace Vornex.Core.Runtime.Processes.Interpolation;
 
 /// <summary>Moves a vector evenly or along a curve, which may overshoot.</summary>
 public class Vector3InterpolateProcess : DelayedProcess

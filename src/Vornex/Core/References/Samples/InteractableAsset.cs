@@ -1,4 +1,4 @@
-namespace Vornex.Core.References.Samples;
+namespace Vornex.Core.Runtime.References.Samples;
 
 /// <summary>A sample data asset that is reached through <see cref="IInteractable"/>.</summary>
 public sealed class InteractableAsset : Asset, IInteractable

@@ -1,6 +1,6 @@
-using Vornex.Core.CustomTypes;
+using Vornex.Core.Runtime.CustomTypes;
 
-namespace Rivet.Tests.Vornex.Core.CustomTypes;
+namespace Rivet.Tests.Vornex.Core.Runtime.CustomTypes;
 
 public sealed class SerializedBigIntegerTests
 {

@@ -1,6 +1,6 @@
-using Vornex.Core.Events;
+using Vornex.Core.Runtime.Events;
 
-namespace Rivet.Tests.Vornex.Core.Events;
+namespace Rivet.Tests.Vornex.Core.Runtime.Events;
 
 public sealed class EventManagerTests
 {

@@ -1,7 +1,7 @@
-using Vornex.Core.Extensions;
+using Vornex.Core.Runtime.Extensions;
 using Vornex.PlayerProfile;
 
-namespace Rivet.Tests.Vornex.Core.Extensions;
+namespace Rivet.Tests.Vornex.Core.Runtime.Extensions;
 
 public sealed class ExtensionTests
 {

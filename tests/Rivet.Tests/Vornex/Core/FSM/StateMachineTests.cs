@@ -1,7 +1,7 @@
-using Vornex.Core.FSM;
-using Machine = Vornex.Core.FSM.FSM;
+using Vornex.Core.Runtime.FSM;
+using Machine = Vornex.Core.Runtime.FSM.FSM;
 
-namespace Rivet.Tests.Vornex.Core.FSM;
+namespace Rivet.Tests.Vornex.Core.Runtime.FSM;
 
 public sealed class StateMachineTests
 {

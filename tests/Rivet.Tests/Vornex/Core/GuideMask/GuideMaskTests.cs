@@ -1,8 +1,8 @@
 using Rivet.Engine.UI;
 using Rivet.Tests.Engine.UI;
-using Mask = Vornex.Core.GuideMask.GuideMask;
+using Mask = Vornex.Core.Runtime.GuideMask.GuideMask;
 
-namespace Rivet.Tests.Vornex.Core.GuideMask;
+namespace Rivet.Tests.Vornex.Core.Runtime.GuideMask;
 
 public sealed class GuideMaskTests : CanvasFixture
 {

@@ -1,6 +1,6 @@
-using Vornex.Core.Pooling;
+using Vornex.Core.Runtime.Pooling;
 
-namespace Rivet.Tests.Vornex.Core.Pooling;
+namespace Rivet.Tests.Vornex.Core.Runtime.Pooling;
 
 public sealed class ObjectPoolTests : IDisposable
 {

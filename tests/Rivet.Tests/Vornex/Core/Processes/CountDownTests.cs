@@ -1,6 +1,6 @@
-using Vornex.Core.Processes;
+using Vornex.Core.Runtime.Processes;
 
-namespace Rivet.Tests.Vornex.Core.Processes;
+namespace Rivet.Tests.Vornex.Core.Runtime.Processes;
 
 public sealed class CountDownTests : IDisposable
 {

@@ -1,8 +1,8 @@
 using Rivet.Engine.UI;
-using Vornex.Core.Processes;
-using Vornex.Core.Processes.Interpolation;
+using Vornex.Core.Runtime.Processes;
+using Vornex.Core.Runtime.Processes.Interpolation;
 
-namespace Rivet.Tests.Vornex.Core.Processes;
+namespace Rivet.Tests.Vornex.Core.Runtime.Processes;
 
 public sealed class InterpolationTests : IDisposable
 {

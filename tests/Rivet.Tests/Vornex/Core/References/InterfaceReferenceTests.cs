@@ -1,7 +1,7 @@
-using Vornex.Core.References;
-using Vornex.Core.References.Samples;
+using Vornex.Core.Runtime.References;
+using Vornex.Core.Runtime.References.Samples;
 
-namespace Rivet.Tests.Vornex.Core.References;
+namespace Rivet.Tests.Vornex.Core.Runtime.References;
 
 public sealed class InterfaceReferenceTests
 {

@@ -1,6 +1,6 @@
-using Vornex.Core.Services;
+using Vornex.Core.Runtime.Services;
 
-namespace Rivet.Tests.Vornex.Core.Services;
+namespace Rivet.Tests.Vornex.Core.Runtime.Services;
 
 public sealed class ServiceManagerTests : IDisposable
 {

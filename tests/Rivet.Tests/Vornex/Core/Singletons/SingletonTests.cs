@@ -1,6 +1,6 @@
-using Vornex.Core.Singletons;
+using Vornex.Core.Runtime.Singletons;
 
-namespace Rivet.Tests.Vornex.Core.Singletons;
+namespace Rivet.Tests.Vornex.Core.Runtime.Singletons;
 
 public sealed class SingletonTests : IDisposable
 {

@@ -1,7 +1,7 @@
-using Vornex.Core.Services;
-using Vornex.Core.Tickables;
+using Vornex.Core.Runtime.Services;
+using Vornex.Core.Runtime.Tickables;
 
-namespace Rivet.Tests.Vornex.Core.Tickables;
+namespace Rivet.Tests.Vornex.Core.Runtime.Tickables;
 
 public sealed class TickableTests
 {

@@ -1,7 +1,7 @@
 using System.Globalization;
-using Vornex.Core.Utils;
+using Vornex.Core.Runtime.Utils;
 
-namespace Rivet.Tests.Vornex.Core.Utils;
+namespace Rivet.Tests.Vornex.Core.Runtime.Utils;
 
 public sealed class UtilsTests
 {
