@@ -7,8 +7,9 @@ public abstract class RecordProfile<TRecord> : BaseProfile
     /// <summary>The truth from <see cref="Load"/> on; the file is only its copy.</summary>
     public TRecord Info { get; protected set; } = null!;
 
-    public override void Save() =>
-        saveLoadMethod.Save(Info, GetFullPath(), (result, message) => LogError("Save", result, message), encrypted: true);
+    private bool didLastSaveFail;
+
+    public override void Save() => saveLoadMethod.Save(Info, GetFullPath(), OnSaveCompleted, encrypted: true);
 
     public override void Load() => saveLoadMethod.Load<TRecord>(GetFullPath(), OnLoadCompleted, encrypted: true);
 
@@ -30,6 +31,17 @@ public abstract class RecordProfile<TRecord> : BaseProfile
             Info = CreateDefault();
             LogError("Load", result, message);
         }
+    }
+
+    private void OnSaveCompleted(SaveLoadResult result, string message)
+    {
+        // Every auto-save tries again, and a full disk is worth one line until a save gets through.
+        if (!didLastSaveFail)
+        {
+            LogError("Save", result, message);
+        }
+
+        didLastSaveFail = result == SaveLoadResult.Error;
     }
 
     private void LogError(string operation, SaveLoadResult result, string message)

@@ -20,4 +20,7 @@ public enum Damage
     UnknownEnums,
     NullMembers,
     NullElements,
+
+    /// <summary>Every value of another kind: numbers as text, text and dates as numbers, lists as objects and back.</summary>
+    SwappedKinds,
 }

@@ -16,8 +16,12 @@ namespace Rivet.Tests.Game.Saves;
 
 public sealed class DamagedFileTests
 {
+    // The remote list of milestones logs its reader's own message before its own line.
     private static readonly string[] Complaints =
-        ["Load failed", "is ignored", "Difficulty Level milestone not found", "Remote DifficultyDecrease", "JSON integer"];
+    [
+        "Load failed", "is ignored", "Difficulty Level milestone not found", "Remote DifficultyDecrease", "JSON integer",
+        "Cannot deserialize",
+    ];
 
     public static MatrixTheoryData<string, Damage> Cases => new(SavedFiles.All.Keys, Enum.GetValues<Damage>());
 

@@ -126,6 +126,11 @@ internal static class SavedFiles
         (Damage.NullMembers, _) when token.Root is JContainer root && !root.Descendants().OfType<JArray>().Any() =>
             JValue.CreateNull(),
         (Damage.NullElements, not JTokenType.Integer) when token.Parent is JArray => JValue.CreateNull(),
+        (Damage.SwappedKinds, JTokenType.Integer or JTokenType.Float) => token.ToString(),
+        (Damage.SwappedKinds, JTokenType.String or JTokenType.Date) => 7,
+        (Damage.SwappedKinds, JTokenType.Boolean) => "true",
+        (Damage.SwappedKinds, JTokenType.Array) => new JObject(),
+        (Damage.SwappedKinds, JTokenType.Object) => new JArray(),
         _ => null,
     };
 }

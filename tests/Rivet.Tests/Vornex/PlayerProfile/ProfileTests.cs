@@ -56,7 +56,7 @@ public sealed class ProfileTests : IDisposable
     [Theory]
     [InlineData("Serialization Error: ")]
     [InlineData("File Write Error: ")]
-    public void A_failed_save_is_logged_and_leaves_the_old_file_whole(string failure)
+    public void Failing_saves_cost_one_line_and_leave_the_old_file_whole(string failure)
     {
         var bytes = Store("""{"coins":9}""");
         var (service, purse) = Launch();
@@ -71,8 +71,27 @@ public sealed class ProfileTests : IDisposable
 
         _host.ExpectError("PurseProfile: Save failed : " + failure);
         service.SaveProfileData();
+        purse.coins++;
+        service.OnAppPause(true);
         Assert.Single(_host.LogLines, line => line.Level == LogLevel.Error);
         Assert.Equal(bytes, File.ReadAllBytes(FilePath));
+    }
+
+    [Fact]
+    public void A_save_that_fails_again_after_one_succeeded_is_logged_again()
+    {
+        var (service, purse) = Launch();
+        var obstacle = Directory.CreateDirectory(FilePath + ".tmp");
+        _host.ExpectError("PurseProfile: Save failed : File Write Error: ");
+        service.SaveProfileData();
+        obstacle.Delete();
+        service.SaveProfileData();
+        Assert.Equal(DefaultCoins, Launch().Purse.coins);
+
+        purse.coins = 8;
+        obstacle.Create();
+        service.SaveProfileData();
+        Assert.Equal(2, _host.LogLines.Count(line => line.Level == LogLevel.Error));
     }
 
     [Fact]
