@@ -1,6 +1,9 @@
 namespace Rivet.Game.Effects;
 
-/// <summary>Flies coins, stars and boosters across the interface, making a new spawner only when all are busy.</summary>
+/// <summary>
+/// Flies coins, stars and boosters across the interface. Each kind starts with the spawners for its ready flights, and gets
+/// a new one only when all of them are busy.
+/// </summary>
 public sealed class ParticleAttractor : Component
 {
     /// <summary>In the order of the kinds' numbers.</summary>
@@ -37,7 +40,10 @@ public sealed class ParticleAttractor : Component
         for (var kind = spawnerList.Count; kind < particleInfos.Count; kind++)
         {
             spawnerList.Add([]);
-            CreatNewPAC(kind);
+            for (var flight = 0; flight < particleInfos[kind].readyFlights; flight++)
+            {
+                CreatNewPAC(kind);
+            }
         }
     }
 

@@ -1,4 +1,3 @@
-using Rivet.Engine.Tweens;
 using Rivet.Engine.UI;
 using Rivet.Game.UI;
 using Vornex.UI;
@@ -15,7 +14,8 @@ public sealed class PropPackCategoryGroup : ShopCategoryGroup
     public float delaySnap = 2;
 
     private int curIndex;
-    private Tween? autoSnap;
+    private bool _isTurning;
+    private float _shownFor;
 
     public override void SetInfo()
     {
@@ -35,10 +35,17 @@ public sealed class PropPackCategoryGroup : ShopCategoryGroup
         pageDotController.SetDot(index);
     }
 
-    public void SetAutoSnap(bool active)
+    /// <summary>Starts the wait for the next page afresh, or stops turning.</summary>
+    public void SetAutoSnap(bool active) => (_isTurning, _shownFor) = (active, 0);
+
+    // Counted here rather than by a delayed call, which would allocate at every turn of a screen that is left alone.
+    protected override void OnFrame()
     {
-        autoSnap?.Kill();
-        autoSnap = active ? Tweening.DelayedCall(delaySnap, Advance).SetUnscaled().SetTarget(this) : null;
+        _shownFor += Time.UnscaledDelta;
+        if (_isTurning && _shownFor >= delaySnap)
+        {
+            Advance();
+        }
     }
 
     protected override void OnDisable() => SetAutoSnap(false);

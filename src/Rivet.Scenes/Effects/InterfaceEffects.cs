@@ -1,6 +1,7 @@
 using Rivet.Engine.Particles;
 using Rivet.Game.Effects;
 using Rivet.Scenes.Content;
+using Rivet.Scenes.Levels.Checks;
 using Rivet.Scenes.Theming;
 using static Rivet.Scenes.Theming.Widgets;
 
@@ -9,6 +10,13 @@ namespace Rivet.Scenes.Effects;
 /// <summary>The particles that play over every screen: rewards on their way to a counter, and the sparkle of a click.</summary>
 public static class InterfaceEffects
 {
+    // Each of the tray's four boxes sends a star from every hole as it closes, and a magnet can close them all in one
+    // frame. A box's place fills again only after its stars have landed.
+    private const int ReadyStars = 4 * CountChecks.ScrewsPerBox;
+
+    // A win sends coins to the counter and to the piggy bank together.
+    private const int ReadyCoins = 2;
+
     public static Template<Vfx> Tap { get; } = new("Tap effect", static () =>
     {
         var halo = Emitter("Halo", 1, new ParticleStyle
@@ -39,8 +47,8 @@ public static class InterfaceEffects
         {
             particleInfos =
             [
-                new(Spawner(Shower("coin") with { Tumble = new(0.8f, 1.6f) }, Sounds.Coin), defaultAmount: 20),
-                new(Spawner(Shower("rating-star") with { Spin = new(-220, 220) }, Sounds.Coin), defaultAmount: 10),
+                new(Spawner(Shower("coin") with { Tumble = new(0.8f, 1.6f) }, Sounds.Coin), defaultAmount: 20, ReadyCoins),
+                new(Spawner(Shower("rating-star") with { Spin = new(-220, 220) }, Sounds.Coin), defaultAmount: 10, ReadyStars),
                 new(Spawner(Tool("drill"), Sounds.LandInBox), defaultAmount: 1),
                 new(Spawner(Tool("hammer"), Sounds.LandInBox), defaultAmount: 1),
                 new(Spawner(Tool("magnet"), Sounds.LandInBox), defaultAmount: 1),

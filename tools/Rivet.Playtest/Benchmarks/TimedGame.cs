@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using Rivet.Game.Bootstraps;
 using Rivet.Game.LuckySpin;
-using Rivet.Game.Shop;
 using Rivet.Playtest.Driving;
 using Vornex.Core.Runtime.Services;
 using Vornex.PlayerProfile;
@@ -55,14 +54,14 @@ internal sealed class TimedGame(GameStart start) : GameDriver(start)
     public void Passage(string name, Action play) => Readings.Passages.Add(Time(name, play));
 
     /// <summary>
-    /// Lets the screen come to rest, and counts what its frames allocate from then on. Events that need no input are left
-    /// out: the autosave and the shop's carousel wait, and the frame in which the wheel's countdown ticks is not counted.
+    /// Lets the screen come to rest, and counts what its frames allocate from then on. The shop's carousel turns as it will.
+    /// Two events that need no input are left out: the autosave waits, and the frame in which the wheel's countdown ticks
+    /// is not counted.
     /// </summary>
     public void LeaveAlone(string name, double settleSeconds = 2)
     {
         var (profiles, wheel) = (ServiceManager.Require<ProfileService>(), ServiceManager.Require<LuckySpinService>());
         Run(settleSeconds);
-        Host.Scene.Find<PropPackCategoryGroup>()?.SetAutoSnap(false);
         var (savesByItself, hasTicked, bytes) = (profiles.isAutoSave, false, 0L);
         profiles.isAutoSave = false;
         wheel.SubscribeCountDown(OnTick, null);

@@ -15,7 +15,16 @@ public sealed class Text : Graphic
     private (float Width, Vector2 Size)? _preference;
     private Matrix3x2 _placement;
 
-    public string Value { get; set => Change(ref field, value); } = "";
+    /// <remarks>Room for its letters is made here, not when it is first drawn, which may be long after and in play.</remarks>
+    public string Value
+    {
+        get;
+        set
+        {
+            Change(ref field, value);
+            _block.Reserve(value.Length);
+        }
+    } = "";
 
     /// <summary>The size of an em, before any shrinking.</summary>
     public float FontSize { get; set => Change(ref field, value); } = 48;

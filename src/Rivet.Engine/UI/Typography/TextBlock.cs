@@ -14,6 +14,9 @@ internal sealed class TextBlock
 
     public Span<Letter> Letters => CollectionsMarshal.AsSpan(_letters);
 
+    /// <summary>Makes room for a text of this many characters, tags included, so that reading it will not allocate.</summary>
+    public void Reserve(int characters) => _letters.EnsureCapacity(characters);
+
     public void Read(string text, float size, bool obeysTags)
     {
         _baseSize = size;

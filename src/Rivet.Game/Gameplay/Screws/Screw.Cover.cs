@@ -40,6 +40,13 @@ public sealed partial class Screw
         return score <= 0 && isFirstLayerScrew ? _gameConfig.freeScrewScore : score;
     }
 
+    /// <summary>A pooled screw waits out whole levels, and what its tests found would keep the pieces of its last alive.</summary>
+    private void ForgetCovers()
+    {
+        Array.Clear(_overlapPieces);
+        Array.Clear(_cols);
+    }
+
     private int CalculateCoverScrewByAllCameraDirections(int layerCount)
     {
         var directions = _gameConfig.layerCheckDirectionCount;

@@ -138,6 +138,7 @@ public sealed partial class Screw : SelfDespawnBehaviour, IComparable<Screw>
         screwGo.Transform.KillTweens(complete: true);
         Slot = null;
         Transform.SetParent(null);
+        ForgetCovers();
         base.SelfDespawn();
     }
 

@@ -78,6 +78,26 @@ public sealed class TextTests : IDisposable
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
+    [Fact]
+    public void A_text_first_shown_long_after_it_was_given_allocates_nothing()
+    {
+        const string Hint = "Adds one more waiting hole.";
+
+        // The first warms the code, the typeface and the draw list.
+        var (shown, later) = (Show(new Text { Value = Hint }, new Vector2(900, 100)), Show(new Text(), new Vector2(900, 100)));
+        later.Owner.SetActive(false);
+        later.Value = Hint.ToUpperInvariant();
+        _host.Step();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        shown.Owner.SetActive(false);
+        later.Owner.SetActive(true);
+        _host.Step();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(Hint.Count(static letter => letter != ' '), Paint().Length);
+    }
+
     private static Text Show(Text text, Vector2 size)
     {
         var canvas = SceneObject.Ui("Canvas").Add<Canvas>();

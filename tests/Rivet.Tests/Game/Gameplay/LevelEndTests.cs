@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Rivet.Game.Data;
 using Rivet.Game.Gameplay;
 using Rivet.Scenes;
@@ -115,6 +116,27 @@ public sealed class LevelEndTests
         Assert.Contains(game.Headless.LogLines, line => line.Level == LogLevel.Error && line.Message.Contains("no pieces"));
         Assert.Equal((GameState.PreStart, null), (game.State, game.Controller.currentLevel));
     }
+
+    [Fact]
+    public void The_pieces_of_a_level_that_was_left_are_let_go()
+    {
+        using var game = TestGame.Start(Moves.Wall);
+        var pieces = Weakly(game.Level);
+        game.Take(game.BoxColours[0]);
+
+        game.GoHome();
+        game.Run(2);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.DoesNotContain(pieces, static piece => piece.IsAlive);
+    }
+
+    // Apart, so that no local of the test keeps the level alive.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static List<WeakReference> Weakly(Level level) =>
+        [.. level.waves.SelectMany(static wave => wave.pieces).Select(static piece => new WeakReference(piece))];
 
     private static (int Levels, int Pieces, int Screws, int Boxes) Census(TestGame game) =>
         (Count<Level>(game), Count<Piece>(game), Count<Screw>(game), Count<Box>(game));

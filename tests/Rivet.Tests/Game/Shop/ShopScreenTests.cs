@@ -75,6 +75,18 @@ public sealed class ShopScreenTests
     }
 
     [Fact]
+    public void The_carousel_turns_its_pages_without_allocating()
+    {
+        using var game = Start();
+        var carousel = game.OpenShopTab().propPackCategoryGroup.scrollSnap;
+        game.RunUntil(() => carousel.CurrentPage == 1, limitSeconds: 2.1);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        game.Run(4.5);
+        Assert.Equal((0, 0L), (carousel.CurrentPage, GC.GetAllocatedBytesForCurrentThread() - before));
+    }
+
+    [Fact]
     public void A_shortfall_at_the_revive_offer_leads_to_the_coins_and_back_to_the_level()
     {
         using var game = TestGame.Start(Fixtures.ManyColours);

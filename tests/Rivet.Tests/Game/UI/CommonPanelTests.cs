@@ -1,4 +1,5 @@
 using Rivet.Game.Data;
+using Rivet.Game.Effects;
 using Rivet.Game.ItemResources;
 using Rivet.Game.UI;
 using Rivet.Tests.Support;
@@ -101,6 +102,24 @@ public sealed class CommonPanelTests : IDisposable
 
         _game.Run(2);
         Assert.Equal(5, arrivals);
+    }
+
+    [Fact]
+    public void The_most_rewards_that_fly_at_once_find_their_spawners_ready()
+    {
+        var layer = UIMainManager.I.particleAttractor;
+        var ready = layer.Owner.GetAllInChildren<ParticleSpawner>().Count;
+
+        // Every box closing at once as a win pays out, and a booster on its way.
+        var casts = Enumerable.Repeat(UIParticleAttractorType.Star, 4 * _game.Config.screwPerBox)
+            .Concat([UIParticleAttractorType.Money, UIParticleAttractorType.Money, UIParticleAttractorType.Drill]);
+        foreach (var kind in casts)
+        {
+            layer.CastParticle(Rewards.RectTransform, TopBar.coinPos, 1, (int)kind);
+        }
+
+        _game.Run(0.5);
+        Assert.Equal(ready, layer.Owner.GetAllInChildren<ParticleSpawner>().Count);
     }
 
     private static List<FloatTextTooltip> Tooltips()
