@@ -35,11 +35,17 @@ internal static class ColdStart
         var readings = new Readings { StartSeconds = Probe.SecondsSinceLaunch(), SplashSeconds = splash.ShortestTime };
         Run(window, SettleSeconds);
         window.SetMinimised(true);
+        readings.MinimisedAtOncePercent = CoreShare(window);
         WaitForCompiler(window);
+        readings.MinimisedPercent = CoreShare(window);
+        return readings;
+    }
+
+    private static double CoreShare(WindowHost window)
+    {
         var used = Environment.CpuUsage.TotalTime;
         var passed = Run(window, MinimisedSeconds);
-        readings.MinimisedPercent = 100 * ((Environment.CpuUsage.TotalTime - used) / passed);
-        return readings;
+        return 100 * ((Environment.CpuUsage.TotalTime - used) / passed);
     }
 
     // So soon after the start the runtime is still optimising hot methods, which it does once, minimised or not.

@@ -22,4 +22,7 @@ internal sealed record Readings
 
     public double SplashSeconds { get; set; }
     public double MinimisedPercent { get; set; }
+
+    /// <summary>The share of a core used in the first seconds after minimising, while the runtime may still be compiling.</summary>
+    public double MinimisedAtOncePercent { get; set; }
 }
