@@ -3,6 +3,7 @@ using Rivet.Engine.Physics;
 using Rivet.Engine.Rendering;
 using Rivet.Engine.Tweens;
 using Rivet.Engine.UI;
+using Rivet.Tests.Support;
 
 namespace Rivet.Tests.Engine.Hosting;
 
@@ -43,10 +44,7 @@ public sealed class HostTests
         }
 
         game.Run(1);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        game.Run(1);
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.Of(() => game.Run(1)));
         Assert.Equal(100, Tweening.LiveCount);
         Assert.Equal(250, game.Host.Rendering.DrawList.Meshes.Length);
     }

@@ -2,6 +2,7 @@ using Rivet.Engine.Input;
 using Rivet.Engine.Rendering;
 using Rivet.Engine.UI;
 using Rivet.Tests.Engine.UI;
+using Rivet.Tests.Support;
 
 namespace Rivet.Tests.Engine.Input;
 
@@ -136,8 +137,6 @@ public sealed class GestureTests : CanvasFixture
         Hold(Middle);
         Game.RunFrames(5);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Game.RunFrames(20);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.Of(() => Game.RunFrames(20)));
     }
 }

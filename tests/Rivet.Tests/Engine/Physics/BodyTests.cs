@@ -1,5 +1,6 @@
 using Rivet.Engine.Physics;
 using Rivet.Engine.Rendering;
+using Rivet.Tests.Support;
 using static Rivet.Tests.Engine.Physics.PhysicsStage;
 
 namespace Rivet.Tests.Engine.Physics;
@@ -132,9 +133,7 @@ public sealed class BodyTests : IDisposable
         Hinged(Vector3.Zero);
         var found = new Collider[4];
         Play();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Play();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.Of(Play));
 
         void Play()
         {

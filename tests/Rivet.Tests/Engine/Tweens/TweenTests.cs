@@ -1,5 +1,6 @@
 using Rivet.Engine.Tweens;
 using Rivet.Engine.UI;
+using Rivet.Tests.Support;
 
 namespace Rivet.Tests.Engine.Tweens;
 
@@ -217,9 +218,7 @@ public sealed class TweenTests : IDisposable
         }
 
         _game.Run(0.5);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        _game.Run(1);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.Of(() => _game.Run(1)));
     }
 
     private static void AssertNear(Vector3 expected, Vector3 actual) =>

@@ -1,5 +1,6 @@
 using Rivet.Engine.Rendering;
 using Rivet.Engine.UI;
+using Rivet.Tests.Support;
 
 namespace Rivet.Tests.Engine.UI;
 
@@ -67,15 +68,18 @@ public sealed class TextTests : IDisposable
     {
         string[] values = ["Tap a <b>screw</b> to take it out", "Well <color=#00FFFF>done</color>"];
         var text = Show(new Text { Value = values[0], Wraps = true }, new Vector2(200, 100));
-        var before = 0L;
-        for (var i = 0; i < 20; i++)
-        {
-            before = i == 10 ? GC.GetAllocatedBytesForCurrentThread() : before;
-            text.Value = values[i % 2];
-            _host.Step();
-        }
+        Alternate(0, 10);
 
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocations.Of(() => Alternate(10, 20)));
+
+        void Alternate(int from, int to)
+        {
+            for (var i = from; i < to; i++)
+            {
+                text.Value = values[i % 2];
+                _host.Step();
+            }
+        }
     }
 
     [Fact]
@@ -89,12 +93,14 @@ public sealed class TextTests : IDisposable
         later.Value = Hint.ToUpperInvariant();
         _host.Step();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        shown.Owner.SetActive(false);
-        later.Owner.SetActive(true);
-        _host.Step();
+        var bytes = Allocations.Of(() =>
+        {
+            shown.Owner.SetActive(false);
+            later.Owner.SetActive(true);
+            _host.Step();
+        });
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, bytes);
         Assert.Equal(Hint.Count(static letter => letter != ' '), Paint().Length);
     }
 

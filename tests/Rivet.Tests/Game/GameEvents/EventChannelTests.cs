@@ -1,4 +1,5 @@
 using Rivet.Game.GameEvents;
+using Rivet.Tests.Support;
 
 namespace Rivet.Tests.Game.GameEvents;
 
@@ -79,10 +80,7 @@ public sealed class EventChannelTests : IDisposable
         new SceneObject("Box").Add(listener);
         Cycle();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Cycle();
-
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocations.Of(Cycle));
         Assert.Equal(2, sum);
 
         void Cycle()

@@ -109,12 +109,7 @@ public sealed class FlightTests
         return (busy, AllocatedIn(game, game.Config.waitToRotateTime + 2));
     }
 
-    private static long AllocatedIn(TestGame game, double seconds)
-    {
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        game.Run(seconds);
-        return GC.GetAllocatedBytesForCurrentThread() - before;
-    }
+    private static long AllocatedIn(TestGame game, double seconds) => Allocations.Of(() => game.Run(seconds));
 
     /// <summary>A screw as the camera that draws it shows it: pixels, and axes in that camera's space.</summary>
     private readonly record struct Look(Vector2 Place, float Size, Vector3 Forward, Vector3 Up)

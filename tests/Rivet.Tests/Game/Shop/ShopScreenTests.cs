@@ -81,9 +81,8 @@ public sealed class ShopScreenTests
         var carousel = game.OpenShopTab().propPackCategoryGroup.scrollSnap;
         game.RunUntil(() => carousel.CurrentPage == 1, limitSeconds: 2.1);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        game.Run(4.5);
-        Assert.Equal((0, 0L), (carousel.CurrentPage, GC.GetAllocatedBytesForCurrentThread() - before));
+        var bytes = Allocations.Of(() => game.Run(4.5));
+        Assert.Equal((0, 0L), (carousel.CurrentPage, bytes));
     }
 
     [Fact]

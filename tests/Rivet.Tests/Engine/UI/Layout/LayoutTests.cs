@@ -1,4 +1,5 @@
 using Rivet.Engine.UI;
+using Rivet.Tests.Support;
 
 namespace Rivet.Tests.Engine.UI;
 
@@ -81,11 +82,12 @@ public sealed class LayoutTests : CanvasFixture
         (row.Spacing, row.Padding) = (1, new Edges(1));
         Game.Step();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        row.Spacing = 5;
-        row.Padding = new Edges(5);
-        Game.Host.Ui.UpdateLayout();
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocations.Of(() =>
+        {
+            row.Spacing = 5;
+            row.Padding = new Edges(5);
+            Game.Host.Ui.UpdateLayout();
+        }));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Rivet.Tests.Support;
 using Vornex.Core.Runtime.Pooling;
 
 namespace Rivet.Tests.Vornex.Core.Runtime.Pooling;
@@ -31,10 +32,7 @@ public sealed class ObjectPoolTests : IDisposable
         _sparks.Spawn(Vector3.Zero, null)!.SelfDespawn();
         _sparks.Spawn(Vector3.Zero, null)!.SelfDespawn();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        _sparks.Spawn(Vector3.Zero, null)!.SelfDespawn();
-
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocations.Of(() => _sparks.Spawn(Vector3.Zero, null)!.SelfDespawn()));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Rivet.Tests.Support;
 using Vornex.Core.Runtime.Services;
 using Vornex.Core.Runtime.Tickables;
 
@@ -20,10 +21,11 @@ public sealed class TickableTests
         game.Step();
         Assert.Equal([1, 2, 3, 1, 3], ticks);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        game.RunFrames(5);
-        ServiceManager.Require<TickableService>();
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocations.Of(() =>
+        {
+            game.RunFrames(5);
+            ServiceManager.Require<TickableService>();
+        }));
     }
 
     private sealed class Ticker(int number, List<int> ticks) : TickableBehaviour
