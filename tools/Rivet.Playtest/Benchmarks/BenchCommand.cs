@@ -78,7 +78,7 @@ internal sealed class BenchCommand(int seed, bool scenesOnly, TextWriter output)
         var start = Measure(ProbeKind.Start, level);
         _card.Heading($"Start: the splash's {start.SplashSeconds:0.0} s and 3 times the bare window's. Minimised: of one core");
         _card.Judge("start to playable", start.StartSeconds, start.SplashSeconds + 3 * bare.StartSeconds, "s");
-        _card.Judge("minimised", start.MinimisedPercent, 2, "%");
-        output.WriteLine($"  (minimised at once, while the runtime still compiles: {start.MinimisedAtOncePercent:0.0}%)");
+        _card.Judge("minimised at once", start.MinimisedAtOncePercent, 2, "%");
+        _card.Judge("minimised, compiling done", start.MinimisedPercent, 2, "%");
     }
 }

@@ -23,6 +23,6 @@ internal sealed record Readings
     public double SplashSeconds { get; set; }
     public double MinimisedPercent { get; set; }
 
-    /// <summary>The share of a core used in the first seconds after minimising, while the runtime may still be compiling.</summary>
+    /// <summary>The share of a core used in the first seconds after minimising, when the runtime may still be compiling.</summary>
     public double MinimisedAtOncePercent { get; set; }
 }
