@@ -37,13 +37,23 @@ public sealed class TextInput : Control
         set
         {
             _value = Admit(value, CharacterLimit);
+            HasRefused = _value.Length != value.Length;
             Show(_value.Length);
         }
     }
 
+    /// <summary>
+    /// Whether the field has dropped a character that it cannot hold, or cut text at its limit, since its text was last
+    /// emptied. Its text is then not what was typed, and must not be taken for it.
+    /// </summary>
+    public bool HasRefused { get; private set; }
+
     public bool IsFocused => _caret is not null;
 
     private static Keyboard Keys => Host.Current.Local<Keyboard>();
+
+    /// <summary>Whether this text could be typed into the field whole.</summary>
+    public bool CanHold(string text) => Admit(text, CharacterLimit).Length == text.Length;
 
     public void Focus()
     {
@@ -102,7 +112,9 @@ public sealed class TextInput : Control
         {
             if (_caret is not null && input.Kind == InputKind.Text)
             {
-                Replace(_caret.Index, 0, Admit(input.Text, CharacterLimit - _value.Length));
+                var admitted = Admit(input.Text, CharacterLimit - _value.Length);
+                HasRefused |= admitted.Length != input.Text.Length;
+                Replace(_caret.Index, 0, admitted);
             }
             else if (_caret is not null && input.Kind == InputKind.KeyDown)
             {
@@ -138,6 +150,7 @@ public sealed class TextInput : Control
         if (count > 0 || text.Length > 0)
         {
             _value = _value.Remove(start, count).Insert(start, text);
+            HasRefused &= _value.Length > 0;
             Show(start + text.Length);
             Changed?.Invoke(_value);
         }

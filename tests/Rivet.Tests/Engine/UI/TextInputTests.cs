@@ -26,6 +26,37 @@ public sealed class TextInputTests : IDisposable
         Assert.Equal(["abc", "ac", "c", "12345c", "12345", "submitted 12345"], heard);
     }
 
+    [Fact]
+    public void What_the_field_refuses_marks_it_until_its_text_is_emptied()
+    {
+        var field = FocusedField();
+        List<bool> marks = [];
+        Input.Type("ab");
+        Look();
+        Input.Type("😀");
+        Look();
+        Press(Key.Backspace);
+        Look();
+        Press(Key.Backspace);
+        Look();
+        Input.Type("1234567");
+        Look();
+        field.Value = "";
+        marks.Add(field.HasRefused);
+        field.Value = "a\tb";
+        marks.Add(field.HasRefused);
+
+        Assert.Equal([false, true, true, false, true, false, true], marks);
+        Assert.Equal((true, false, false, false), (field.CanHold("123456"), field.CanHold("1234567"), field.CanHold("a\nb"),
+            field.CanHold("😀")));
+
+        void Look()
+        {
+            _host.Step();
+            marks.Add(field.HasRefused);
+        }
+    }
+
     [Theory]
     [InlineData(false, "<b>a")]
     [InlineData(true, "••••")]
