@@ -25,6 +25,7 @@ public sealed class SettingPanel : ActionPanel
     public TextInput passInputField = null!;
 
     private bool shouldPauseGame;
+    private string developerPassword = "";
 
     private static SoundHapticService Sound => ServiceManager.Require<SoundHapticService>();
 
@@ -83,8 +84,8 @@ public sealed class SettingPanel : ActionPanel
     /// <summary>Without a password in the settings, nothing opens the console.</summary>
     public void OnPasswordSubmit()
     {
-        if (Host.Current.Settings.Environment(PasswordSetting) is { Length: > 0 } password
-            && passInputField.Value.Trim() == password)
+        // What the field had to drop or cut was typed all the same, so what it kept is not the player's password.
+        if (developerPassword.Length > 0 && !passInputField.HasRefused && passInputField.Value.Trim() == developerPassword)
         {
             DebugConsole.Current.OpenOptions();
             ClosePassPanel();
@@ -106,6 +107,7 @@ public sealed class SettingPanel : ActionPanel
         Preset(vibrationToggle, Sound.IsVibrationOn);
         _multipleTapButton.requiredTapCount = HiddenEntryTaps;
         ClosePassPanel();
+        developerPassword = ReadPassword();
 
         // The lose panel can open over the settings and leave the level, and their buttons must not outlast it.
         GameController.I.LevelCleared += Hide;
@@ -115,6 +117,22 @@ public sealed class SettingPanel : ActionPanel
             toggle.SetWithoutNotice(isOn);
             toggle.Announce();
         }
+    }
+
+    // Trimmed as the typed text is, so that a blank around the setting does not lock its owner out. Start-up is over by
+    // now and only errors reach the log, and a password that nobody can type leaves the console shut for good.
+    private string ReadPassword()
+    {
+        var password = Host.Current.Settings.Environment(PasswordSetting)?.Trim() ?? "";
+        if (password.Length > 0 && !passInputField.CanHold(password))
+        {
+            Log.Error($"SettingPanel: Start: {PasswordSetting} cannot be typed into the password field, so nothing opens the "
+                + $"developer console: it must fit in {passInputField.CharacterLimit} characters, without tabs, line breaks "
+                + "or characters beyond the Basic Multilingual Plane such as emoji");
+            return "";
+        }
+
+        return password;
     }
 
     protected override void OnDestroy() => GameController.Instance?.LevelCleared -= Hide;

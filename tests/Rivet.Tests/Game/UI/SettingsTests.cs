@@ -108,31 +108,69 @@ public sealed class SettingsTests
         Assert.Equal((false, true), (Settings.passPanel.IsActive, Settings.IsVisible()));
     }
 
+    private const string Password = "verifypw@2468#";
+
+    // The field holds 256 characters; whatever it had to drop or cut must not be mistaken for a blank or nothing.
+    public static TheoryData<string?, string, bool> Passwords => new()
+    {
+        { Password, Password, true },
+        { Password, "  verifypw@2468# ", true },
+        { " verifypw@2468#\n", Password, true },
+        { Password, "verifyPW@2468#", false },
+        { Password, "", false },
+        { Password, "verify😀pw@2468#", false },
+        { Password, "😀verifypw@2468#", false },
+        { Password, Password + new string(' ', 242), true },
+        { Password, Password + new string(' ', 242) + "X", false },
+        { "", "", false },
+        { " ", " ", false },
+        { null, "", false },
+        { null, Password, false },
+    };
+
     [Theory]
-    [InlineData("open@Sesame", "open@Sesame", true)]
-    [InlineData("open@Sesame", "  open@Sesame ", true)]
-    [InlineData("open@Sesame", "open@sesame", false)]
-    [InlineData("open@Sesame", "", false)]
-    [InlineData("", "", false)]
-    [InlineData(null, "", false)]
-    [InlineData(null, "open@Sesame", false)]
+    [MemberData(nameof(Passwords))]
     public void Only_the_configured_password_opens_the_console_and_it_is_never_shown(string? password, string typed, bool opens)
     {
-        using var game = TestGame.Start(new GameStart
-        {
-            SavedLevel = 12,
-            Adjust = host => host with { Environment = name => name == "RIVET_DEVELOPER_PASSWORD" ? password : null },
-        });
+        using var game = WithPassword(password);
+        game.WaitUntilPlayable();
         Open(game);
         TapEntry(game, 20);
         game.Host.Input.Type(typed);
         game.Step();
-        Assert.DoesNotContain("open", Settings.passInputField.Label.Value);
+        Assert.Matches("^•*$", Settings.passInputField.Label.Value);
 
         game.Click("SettingPanel/Enter");
         game.Run(1);
 
         Assert.Equal((opens, !opens), (LocalDebugConsole.Instance.Tab is ConsoleTab.Options, Settings.IsVisible()));
+    }
+
+    [Theory]
+    [InlineData(" verify\tpw@2468# ", true)]
+    [InlineData("verify\npw@2468#", true)]
+    [InlineData("verify😀pw@2468#", true)]
+    [InlineData("verifypw@2468#verifypw@2468#", true, 10)]
+    [InlineData(" verifypw@2468#\t", false)]
+    [InlineData("verifypw@2468#verifypw@2468#", false, 9)]
+    public void A_password_that_cannot_be_typed_is_logged_once_at_start_without_itself(string password, bool logged, int copies = 1)
+    {
+        password = string.Concat(Enumerable.Repeat(password, copies));
+        using var game = WithPassword(password);
+        game.Headless.ExpectError("RIVET_DEVELOPER_PASSWORD");
+        game.WaitUntilPlayable();
+        Open(game);
+        TapEntry(game, 20);
+        game.Host.Input.Type(password.Trim());
+        game.Step();
+        game.Click("SettingPanel/Enter");
+        game.Run(1);
+        Assert.Equal(!logged, LocalDebugConsole.Instance.Tab is ConsoleTab.Options);
+        Open(game);
+
+        var lines = game.Headless.LogLines.Select(line => line.Message).ToArray();
+        Assert.Equal(logged ? 1 : 0, lines.Count(line => line.Contains("RIVET_DEVELOPER_PASSWORD")));
+        Assert.DoesNotContain(lines, line => line.Contains("verify") || line.Contains("2468"));
     }
 
     [Fact]
@@ -149,6 +187,12 @@ public sealed class SettingsTests
         game.Click("SessionInfoPanel/Close");
         game.WaitUntilPlayable();
     }
+
+    private static TestGame WithPassword(string? password) => new(new GameStart
+    {
+        SavedLevel = 12,
+        Adjust = host => host with { Environment = name => name == "RIVET_DEVELOPER_PASSWORD" ? password : null },
+    });
 
     private static TestGame InSettings()
     {
