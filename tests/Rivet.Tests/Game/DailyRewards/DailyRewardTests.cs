@@ -111,6 +111,24 @@ public sealed class DailyRewardTests
     }
 
     [Fact]
+    public void A_claim_at_noon_is_undone_by_the_change_of_date_and_not_before()
+    {
+        using var game = Open();
+        PassUntil(game, DateTimeWrapper.Now.Date.AddHours(12));
+        var claimed = DateTimeWrapper.Now;
+        Assert.Equal(12, claimed.Hour);
+        game.Click("Reward 1/Claim");
+        const string OneClaimed = "Claimed Available Available Unavailable Unavailable Unavailable";
+
+        PassUntil(game, claimed.Date.AddDays(1).AddMinutes(-10));
+        game.Run(61);
+        Assert.Equal(OneClaimed, States);
+
+        PassUntil(game, claimed.Date.AddDays(1).AddMinutes(1));
+        game.RunUntil(() => States == FreshBoard, 61);
+    }
+
+    [Fact]
     public void An_advert_that_runs_over_midnight_pays_and_leaves_the_new_board_whole()
     {
         using var game = Open();
@@ -232,6 +250,9 @@ public sealed class DailyRewardTests
         Panel.Show();
         game.Run(1);
     }
+
+    // Moves the calendar to a moment of the local day, which is all that the turn of the board is about.
+    private static void PassUntil(TestGame game, DateTime local) => game.Pass((local - DateTimeWrapper.Now).TotalSeconds);
 
     private static void ClaimForAdvert(TestGame game, int row)
     {

@@ -66,10 +66,14 @@ public sealed class VerdictTests
         Assert.True(wanted.IsInModel);
     }
 
-    [Fact]
-    public void A_leaving_box_postpones_the_loss_until_its_successor_has_taken_what_it_can()
+    // Only the easiest colour is drawn, and the weight of a waiting screw decides whether that is a colour that waits.
+    [Theory]
+    [InlineData(true, GameState.Playing)]
+    [InlineData(false, GameState.Lose)]
+    public void A_leaving_box_postpones_the_loss_until_its_successor_has_taken_what_it_can(bool takesWaiting, GameState verdict)
     {
-        using var game = TestGame.Start(Moves.Wall);
+        using var game = TestGame.Start(Moves.Wall, config => config.screwInWaitingListScore = takesWaiting ? -10 : 10);
+        game.Level.progressBoxColorRateByDifficulty = [new(100) { colorRates = [1, 0, 0, 0] }];
         var (strays, arrivals) = (game.StrayColours, Channels.Current.BoxArrived.Record());
         var wanted = game.BoxColours[0];
         game.Take(wanted, wanted, strays[0], strays[0], strays[1], strays[1]);
@@ -77,7 +81,7 @@ public sealed class VerdictTests
         game.Take(wanted, strays[0]);
         game.RunUntil(() => arrivals.Count > 0 || game.HasVerdict);
 
-        Assert.Equal(strays.Contains(Assert.Single(arrivals).ColorIndex) ? GameState.Playing : GameState.Lose, game.State);
+        Assert.Equal((takesWaiting, verdict), (strays.Contains(Assert.Single(arrivals).ColorIndex), game.State));
     }
 
     [Theory]

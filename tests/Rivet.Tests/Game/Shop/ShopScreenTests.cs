@@ -41,6 +41,28 @@ public sealed class ShopScreenTests
         Assert.Equal(coins + 100, Coins);
     }
 
+    [Theory]
+    [InlineData(SmallCoinPack, 100, "0.99")]
+    [InlineData(PackageIds.StarterPack, 300, "Activated")]
+    public void A_consumable_package_stays_on_sale_and_a_one_time_package_is_sold_once(string packageId, int coins, string label)
+    {
+        using var game = Start();
+        game.OpenShopTab();
+        var (widget, before) = (game.ScrollTo(packageId), Coins);
+        game.Click(widget.purchaseBut);
+        game.Run(1);
+        game.Panel<ShowRewardedPanel>().CloseThisPanel();
+        var staysOnSale = label != "Activated";
+        Assert.Equal((before + coins, label, staysOnSale), (Coins, widget.priceTxt.Value, widget.purchaseBut.Interactable));
+
+        if (staysOnSale)
+        {
+            game.Click(widget.purchaseBut);
+            game.Run(1);
+            Assert.Equal(before + (2 * coins), Coins);
+        }
+    }
+
     [Fact]
     public void Taking_the_advert_free_package_removes_the_banner_and_its_own_section()
     {

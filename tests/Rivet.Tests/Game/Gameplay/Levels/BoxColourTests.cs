@@ -1,5 +1,6 @@
 using Rivet.Game.Data;
 using Rivet.Game.Gameplay;
+using Rivet.Scenes;
 using Rivet.Tests.Support;
 
 namespace Rivet.Tests.Game.Gameplay.Levels;
@@ -46,6 +47,27 @@ public sealed class BoxColourTests
 
         Assert.Equal([colours[3], colours[0], colours[0], Level.NoColor], sent);
         Assert.Equal(0, level.GetRemainBoxCount());
+    }
+
+    // The colour of a box with free holes is the easiest, so the draw asks for the colour of a box that stays on the tray.
+    [Theory]
+    [InlineData(2, false, false)]
+    [InlineData(3, false, true)]
+    [InlineData(2, true, true)]
+    public void A_replacement_repeats_a_colour_on_the_tray_only_beside_two_others_or_when_allowed(
+        int slots, bool isAllowed, bool repeats)
+    {
+        using var game = TestGame.Start(
+            Moves.Wall,
+            config => (config.unlockedBoxPerLevel, config.isSameColorAllowed, config.emptySlotInBoxScore) = (slots, isAllowed, -10));
+        game.Level.progressBoxColorRateByDifficulty = [Row(100, 1, 0, 0, 0)];
+        var arrivals = Channels.Current.BoxArrived.Record();
+
+        game.FillFirstBox();
+        game.RunUntil(() => arrivals.Count > 0);
+        var replacement = Assert.Single(arrivals);
+        Assert.Equal(slots, game.Boxes.Count);
+        Assert.Equal(repeats, game.Boxes.Any(box => box != replacement && box.ColorIndex == replacement.ColorIndex));
     }
 
     [Theory]
