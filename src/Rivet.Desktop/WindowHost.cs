@@ -158,7 +158,8 @@ public sealed class WindowHost : IDisposable
             }
         }
 
-        if (mustQuit)
+        // A window destroyed from outside cannot be drawn in any more, but the game can still save as it ends.
+        if (mustQuit || _window.IsDestroyed)
         {
             Host.Quit();
         }

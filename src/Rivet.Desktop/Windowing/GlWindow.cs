@@ -42,6 +42,7 @@ internal sealed unsafe class GlWindow : IDisposable
         SDL_SetWindowPosition(_window, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
         SDL_ShowWindow(_window);
         _icon = settings.Icon is { } picture ? new WindowIcon(picture) : null;
+        X11DestructionWatch.Start(_window);
     }
 
     public GL Gl { get; }
@@ -58,6 +59,9 @@ internal sealed unsafe class GlWindow : IDisposable
             return new PixelSize(Math.Max(width, 1), Math.Max(height, 1));
         }
     }
+
+    /// <summary>Whether the display server took the window away, without asking for it to be closed.</summary>
+    public bool IsDestroyed => X11DestructionWatch.IsDestroyed;
 
     /// <summary>Pixels to one unit of the coordinates that the mouse reports.</summary>
     public float PixelDensity => SDL_GetWindowPixelDensity(_window);
@@ -92,6 +96,7 @@ internal sealed unsafe class GlWindow : IDisposable
         SDL_GL_DestroyContext(_context);
         SDL_DestroyWindow(_window);
         SDL_Quit();
+        X11DestructionWatch.Stop();
     }
 
     private static void StartVideo()
