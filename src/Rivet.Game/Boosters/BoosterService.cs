@@ -25,9 +25,8 @@ public sealed class BoosterService : AssetService
     public BoosterUseResult TryUseBooster(BoosterType type, BoosterTriggerSource triggerSource, bool forceUse, int boosterCount)
     {
         // Before the stock is looked at, or the player would be offered a booster that cannot be used.
-        var game = GameController.I;
-        var isRevive = triggerSource == BoosterTriggerSource.Revive && game.currentLevel is not null;
-        if (!game.IsLevelInPlay && !isRevive)
+        var isRevive = triggerSource == BoosterTriggerSource.Revive && GameController.I.currentLevel is not null;
+        if (!isRevive && !CanUseNow(type))
         {
             return BoosterUseResult.Unusable;
         }
@@ -45,6 +44,21 @@ public sealed class BoosterService : AssetService
 
         return result;
     }
+
+    /// <summary>
+    /// Whether the player may use a booster of this type now: while the level is played, and during its start once the tray
+    /// is set up. Setting itself up, the tray would close a hole or a slot added before, and drop the screws that a hammer
+    /// had set aside; the magnet finds nothing to lift before, and says so itself.
+    /// </summary>
+    public bool CanUseNow(BoosterType type)
+    {
+        var game = GameController.I;
+        return game.IsLevelInPlay
+            || (game.IsLevelStarting && (BoxController.I.IsSetUp || type == BoosterType.ClearWaitingHoles));
+    }
+
+    /// <summary>A use of this type is waiting for its target.</summary>
+    public bool IsUsing(BoosterType type) => _currentBooster?.BoosterType == type;
 
     /// <summary>Completes the use that is waiting for its target.</summary>
     public void FinishUseBooster(BoosterType type, int boosterCount)

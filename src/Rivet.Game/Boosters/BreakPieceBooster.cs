@@ -16,8 +16,8 @@ public sealed class BreakPieceBooster() : BaseBooster(BoosterType.BreakPiece)
 
     public override void FinishBooster()
     {
-        // A level that is over or left stays so.
-        if (GameController.I.IsLevelInPlay)
+        // A level that is over or left stays so; one that is starting begins its play in time.
+        if (GameController.I is { IsLevelInPlay: true } or { IsLevelStarting: true })
         {
             GameController.I.SetPlayState(GameState.Playing);
         }

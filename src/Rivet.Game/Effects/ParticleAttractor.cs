@@ -33,6 +33,15 @@ public sealed class ParticleAttractor : Component
             onFinishAttracted);
     }
 
+    /// <summary>Ends every flight of a kind at once, without calling anyone back.</summary>
+    public void StopParticles(int idPrf)
+    {
+        if (idPrf < spawnerList.Count)
+        {
+            spawnerList[idPrf].ForEach(static spawner => spawner.Stop());
+        }
+    }
+
     protected override void OnStart() => AddMissingKinds();
 
     private void AddMissingKinds()

@@ -43,6 +43,15 @@ public sealed class ParticleSpawner : Component
         remainAmount = totalAmount = amount;
     }
 
+    /// <summary>Ends the flight where it is: its particles vanish, and nobody is called back.</summary>
+    public void Stop()
+    {
+        particleAttractorSystem.Stop();
+        particleAttractorSystem.Clear();
+        remainAmount = 0;
+        (onStartAttracted, onFinishAttracted) = (null, null);
+    }
+
     public void OnParticleAttracted()
     {
         // Settled before anyone is called: a callback may cast again and be given this very spawner.

@@ -105,6 +105,15 @@ public sealed partial class GameController
         action();
     }
 
+    // A hammer taken up during the start waits for its piece from here on.
+    private IEnumerator<Wait> CoBeginPlay()
+    {
+        yield return Wait.Seconds(StartDelay);
+        _starting = null;
+        var isHammerWaiting = ServiceManager.Require<BoosterService>().IsUsing(BoosterType.BreakPiece);
+        SetPlayState(isHammerWaiting ? GameState.UsingBreakPiece : GameState.Playing);
+    }
+
     private static void SetUpCameras(Level level) => CameraController.I
         .SetOrthographic(level.orthographicCam)
         .SetOrthographicSize(level.cameraSize)
@@ -150,7 +159,7 @@ public sealed partial class GameController
         level.InitLevel(screwTemplate, GameData.Player.level);
         SetUpCameras(level);
         BoxController.I.InitializeLevel(level.GetNextBoxColorIndex);
-        _starting = StartRoutine(CoAfter(StartDelay, () => SetPlayState(GameState.Playing)));
+        _starting = StartRoutine(CoBeginPlay());
 
         // The model can be turned at once, although screws are taken only when the state has followed.
         inputController.SetInput(!_isPaused);

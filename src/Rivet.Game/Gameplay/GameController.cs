@@ -45,6 +45,9 @@ public sealed partial class GameController : Singleton<GameController>
         && _starting?.IsRunning != true
         && (_isPaused ? beforePauseState : currentState) is GameState.Playing or GameState.UsingBreakPiece or GameState.Pause;
 
+    /// <summary>A level has been built, and its play begins when the half second of its start is over.</summary>
+    public bool IsLevelStarting => currentLevel is not null && _starting?.IsRunning == true;
+
     /// <summary>Play will begin in a moment: a level is starting, a pause is ending or a revive was accepted.</summary>
     public bool IsAboutToPlay => _build?.IsCompleted == false
         || _starting?.IsRunning == true || _resuming?.IsRunning == true || _reviving?.IsRunning == true;
@@ -57,11 +60,11 @@ public sealed partial class GameController : Singleton<GameController>
 
     public void SetStateAfterPause(GameState state) => beforePauseState = state;
 
-    /// <summary>Sets the state that play is in: now, or when the pause that is under way ends.</summary>
+    /// <summary>Sets the state that play is in: now, or when the pause or the level's start that is under way ends.</summary>
     public void SetPlayState(GameState state)
     {
         SetStateAfterPause(state);
-        if (!_isPaused)
+        if (!_isPaused && !IsLevelStarting)
         {
             SetState(state);
         }
@@ -125,6 +128,13 @@ public sealed partial class GameController : Singleton<GameController>
     {
         yield return Wait.Seconds(ResumeDelay);
         _isPaused = false;
+
+        // A level that is still starting begins its play when its start is over, and not before.
+        if (IsLevelStarting)
+        {
+            yield break;
+        }
+
         SetState(resumePreviousState && beforePauseState != GameState.Pause ? beforePauseState : GameState.Playing);
     }
 

@@ -15,6 +15,9 @@ public sealed partial class BoxController
 
     private Routine? _initializing;
 
+    /// <summary>The tray has the holes, the slots and the first boxes of the level being played.</summary>
+    public bool IsSetUp { get; private set; }
+
     public void Show() => canvas.Enabled = raycaster.Enabled = true;
 
     public void Hide() => canvas.Enabled = raycaster.Enabled = false;
@@ -24,6 +27,7 @@ public sealed partial class BoxController
     public void InitializeLevel(Func<List<int>?, int, int> getBoxColorIndex)
     {
         _getBoxColorIndex = getBoxColorIndex;
+        IsSetUp = false;
         _initializing?.Stop();
         _initializing = StartRoutine(CoInitialize());
     }
@@ -34,6 +38,7 @@ public sealed partial class BoxController
     public void ResetBoxes()
     {
         Log.Info($"Reset Boxes {GameData.Player.level}");
+        IsSetUp = false;
         _initializing?.Stop();
         boxes.ForEach(box => box.SelfDespawn());
         boxes.Clear();
@@ -43,6 +48,7 @@ public sealed partial class BoxController
 
     public void ResetWaitingSlots()
     {
+        IsSetUp = false;
         hidingScrews.ForEach(screw => screw.SelfDespawn());
         hidingScrews.Clear();
         waitingSlots.ForEach(slot => slot.Clear());
@@ -140,6 +146,7 @@ public sealed partial class BoxController
             SpawnBox(color);
         }
 
+        IsSetUp = true;
         yield return Wait.Seconds(StartTriggerDelay);
         tutorialTriggerEvent.Raise(startLevelTrigger);
     }

@@ -1,5 +1,7 @@
+using Rivet.Game.Boosters;
 using Rivet.Game.Data;
 using Rivet.Game.UI;
+using Vornex.Core.Runtime.Services;
 
 namespace Rivet.Game.Gameplay;
 
@@ -28,7 +30,7 @@ public sealed class BoxSlot : Component
     /// <summary>The lock's button. Once the level is over there is nothing left to buy a slot for.</summary>
     public void OnUnlockClick()
     {
-        if (!IsUnlocked && GameController.I.IsLevelInPlay)
+        if (!IsUnlocked && ServiceManager.Require<BoosterService>().CanUseNow(BoosterType.AddBoxSlot))
         {
             UIMainManager.Panel<GetBoosterPanel>().SetInfo(BoosterType.AddBoxSlot);
         }

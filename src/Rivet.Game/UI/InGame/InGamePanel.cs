@@ -128,5 +128,12 @@ public sealed class InGamePanel : BaseUI
     {
         buildTime.Owner.SetActive(false);
         topGroupTrans.SetTop(CameraController.IsIphone() ? 0 : TopInset);
+
+        // A star counts a screw of its own level: in the next one it would fill the jar with screws not taken there.
+        GameController.I.LevelCleared += EndStarFlights;
     }
+
+    protected override void OnDestroy() => GameController.Instance?.LevelCleared -= EndStarFlights;
+
+    private static void EndStarFlights() => UIMainManager.I.particleAttractor.StopParticles((int)UIParticleAttractorType.Star);
 }

@@ -101,6 +101,100 @@ public sealed class BoosterBarTests
         Assert.All(game.Host.Scene.FindAll<BoosterUIItem>(), static item => Assert.Equal("2", item.countTxt.Value));
     }
 
+    [Theory]
+    [MemberData(nameof(Types))]
+    public void A_booster_clicked_while_the_retried_level_starts_works_once_the_tray_is_set_up(BoosterType type)
+    {
+        using var game = Retried(type);
+        Reported.Take();
+
+        game.Click($"Boosters/{type.GetName()}");
+        Assert.Equal(GameState.Lose, game.State);
+        Assert.Single(Reported.Take(), line => line.Contains("booster_use") && line.Contains($"'{type.GetName()}'"));
+        if (type == BoosterType.ClearWaitingHoles)
+        {
+            // No screw can wait yet, so it is the magnet itself that has nothing to lift.
+            AssertSaid(game, "Cannot use this booster now");
+            Assert.Equal(("2", GameState.Playing), (Badges(game, type).Count, Settled(game)));
+            return;
+        }
+
+        Assert.Equal(type == BoosterType.BreakPiece ? GameState.UsingBreakPiece : GameState.Playing, Settled(game));
+        var piece = game.Wave.pieces[0];
+        if (type == BoosterType.BreakPiece)
+        {
+            game.Strike(piece);
+        }
+
+        game.Settle();
+        Assert.Equal(("1", GameState.Playing), (Badges(game, type).Count, game.State));
+        Assert.True(type switch
+        {
+            BoosterType.AddHole => game.FreeHoles == 6,
+            BoosterType.BreakPiece => piece.IsDestroyed,
+            _ => game.Boxes.Count == 3,
+        });
+
+        static GameState Settled(TestGame game)
+        {
+            game.RunUntil(() => !game.Controller.IsAboutToPlay);
+            return game.State;
+        }
+    }
+
+    [Fact]
+    public void A_lock_clicked_while_the_retried_level_starts_sells_a_slot()
+    {
+        using var game = Retried();
+        Wallet.AddResource(ResourceType.Coin, 500);
+        game.Click("Unlock");
+        Assert.True(game.Controller.IsAboutToPlay);
+        game.Run(0.5);
+        Assert.Equal(("Unlock Box", GameState.Pause), (Popup.titleTxt.Value, game.State));
+
+        game.Click("GetBoosterPanel/Buy");
+        game.WaitUntilPlayable();
+        Assert.Equal((3, 3), (game.Boxes.Count, game.Boosters.GetBoosterCount(BoosterType.AddBoxSlot)));
+    }
+
+    [Fact]
+    public void A_hammer_bought_in_a_pause_that_ends_before_the_level_has_started_waits_for_play_to_begin()
+    {
+        using var game = Retried();
+        var (first, second) = (game.Wave.pieces[0], game.Wave.pieces[1]);
+        game.Pause();
+        game.Use(BoosterType.BreakPiece);
+        game.Resume();
+        Assert.True(game.Controller.IsAboutToPlay);
+        game.Strike(first);
+        Assert.False(first.IsDestroyed);
+
+        game.RunUntil(() => game.State == GameState.UsingBreakPiece);
+        game.Strike(first);
+        game.Strike(second);
+        game.Settle();
+        Assert.Equal((true, false), (first.IsDestroyed, second.IsDestroyed));
+        Assert.Equal((GameState.Playing, 1), (game.State, game.Boosters.GetBoosterCount(BoosterType.BreakPiece)));
+    }
+
+    // Lost and retried: the new level has just been built, and its tray has just been set up.
+    private static TestGame Retried(BoosterType refused = BoosterType.AddHole)
+    {
+        var game = TestGame.Start(Moves.Wall);
+        game.Lose();
+        game.Click("RevivePanel/Close");
+        var lost = game.Level;
+        game.Click("LosePanel/Retry");
+
+        // Until its first boxes stand, the tray is still being set up, and would undo what a booster did to it.
+        game.RunUntil(() => game.Controller.currentLevel is { } level && level != lost);
+        Assert.Empty(game.Boxes);
+        Assert.Equal(BoosterUseResult.Unusable, game.Use(refused));
+        game.RunUntil(() => game.Boxes.Count > 0);
+        Assert.Equal((GameState.Lose, 2), (game.State, game.Boosters.GetBoosterCount(refused)));
+        return game;
+    }
+
     // One screw waits, so that the magnet has something to lift; each booster may be had for one advert.
     private static TestGame Start(bool hasAdverts = false)
     {

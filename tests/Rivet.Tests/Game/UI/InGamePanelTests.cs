@@ -1,4 +1,5 @@
 using Rivet.Game.Data;
+using Rivet.Game.Effects;
 using Rivet.Game.UI;
 using Rivet.Tests.Game.Gameplay;
 using Rivet.Tests.Support;
@@ -28,6 +29,25 @@ public sealed class InGamePanelTests
         static bool[] LitDots() =>
             [.. Display.waveDotController.dots.Where(static dot => dot.Owner.IsActive)
                 .Select(static dot => dot.dot.Owner.IsActive)];
+    }
+
+    [Fact]
+    public void The_stars_of_a_closing_box_end_with_their_level()
+    {
+        using var game = TestGame.Start(Fixtures.TwoPlates);
+        game.FillFirstBox();
+        game.RunUntil(() => StarsInFlight(game) > 0);
+        game.Click("Menu");
+        game.RunUntil(() => game.CanClick("SettingPanel/Restart"));
+        Assert.True(StarsInFlight(game) > 0);
+
+        game.Click("SettingPanel/Restart");
+        Assert.Equal(0, StarsInFlight(game));
+        game.WaitUntilPlayable();
+        Assert.Equal((0, "0%"), (StarsInFlight(game), Display.progressTxt.Value));
+
+        static int StarsInFlight(TestGame game) =>
+            game.Host.Scene.FindAll<ParticleSpawner>().Sum(static spawner => spawner.particleAttractorSystem.Count);
     }
 
     [Theory]
