@@ -54,6 +54,20 @@ public sealed class ClockChangeTests
         Assert.Equal((3, EventState.NotStart), (Wheel.SpinCount, Bank.GetEventState()));
     }
 
+    [Fact]
+    public void A_wait_started_in_the_hour_that_autumn_repeats_is_not_taken_for_an_hour_older()
+    {
+        var calendar = new ManualCalendar(TimeZoneInfo.FindSystemTimeZoneById("Europe/Berlin"));
+        using var game = Start(calendar);
+        calendar.Advance(new DateTime(2027, 10, 31, 1, 10, 0, DateTimeKind.Utc) - calendar.GetUtcNow().UtcDateTime);
+        StartAllWaits(game);
+        game.Run(65);
+        Assert.Equal(
+            (Minutes(Day - 65), Minutes(Day - 65), RewardItemState.CoolDown, Minutes(CoolDown - 65)),
+            (Minutes(Wheel.GetBuyRemainTime()), Minutes(Bank.GetBuyRemainTime()), CoolingRow.State,
+                Minutes(CoolingRow.SecondsLeft)));
+    }
+
     [Theory]
     [InlineData(false, -5)]
     [InlineData(true, -5)]
