@@ -1,14 +1,27 @@
 namespace Rivet.Engine;
 
-/// <summary>A calendar that moves only when told to, forwards or back, in a time zone without daylight saving.</summary>
-public sealed class ManualCalendar : TimeProvider
+/// <summary>
+/// A calendar that moves only when told to, forwards or back. Without a time zone it keeps one without daylight saving;
+/// with one, it moves in real time and its local readings jump as that zone's clocks change.
+/// </summary>
+public sealed class ManualCalendar(TimeZoneInfo? zone = null) : TimeProvider
 {
-    /// <summary>Starts on a Monday at noon, far from the turn of a day.</summary>
-    public DateTime Now { get; set; } = new(2026, 3, 2, 12, 0, 0);
+    private readonly TimeZoneInfo _zone = zone ?? TimeZoneInfo.Utc;
 
-    public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
+    // Starts on a Monday at noon, far from the turn of a day.
+    private DateTime _utc = new(2026, 3, 2, 12, 0, 0, DateTimeKind.Utc);
 
-    public void Advance(TimeSpan by) => Now += by;
+    /// <summary>The local reading. Setting it to a reading that the zone skips is refused.</summary>
+    public DateTime Now
+    {
+        get => DateTime.SpecifyKind(TimeZoneInfo.ConvertTimeFromUtc(_utc, _zone), DateTimeKind.Unspecified);
+        set => _utc = TimeZoneInfo.ConvertTimeToUtc(DateTime.SpecifyKind(value, DateTimeKind.Unspecified), _zone);
+    }
 
-    public override DateTimeOffset GetUtcNow() => new(Now.Ticks, TimeSpan.Zero);
+    public override TimeZoneInfo LocalTimeZone => _zone;
+
+    /// <summary>Moves by real time, which in a zone with daylight saving is not always the change of the local reading.</summary>
+    public void Advance(TimeSpan by) => _utc += by;
+
+    public override DateTimeOffset GetUtcNow() => new(_utc);
 }

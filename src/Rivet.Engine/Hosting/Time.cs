@@ -21,5 +21,11 @@ public static class Time
     /// <summary>The device's local date and time.</summary>
     public static DateTime LocalNow => Host.Current.Settings.Calendar.GetLocalNow().DateTime;
 
+    /// <summary>The device's clock as real time, which runs on evenly when the local clocks change.</summary>
+    public static DateTime UtcNow => Host.Current.Settings.Calendar.GetUtcNow().UtcDateTime;
+
+    /// <summary>The rules that turn <see cref="UtcNow"/> into <see cref="LocalNow"/>.</summary>
+    public static TimeZoneInfo LocalZone => Host.Current.Settings.Calendar.LocalTimeZone;
+
     private static FrameClock Clock => Host.Current.Clock;
 }

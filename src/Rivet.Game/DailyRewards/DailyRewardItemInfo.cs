@@ -61,7 +61,7 @@ public sealed class DailyRewardItemInfo
         profile.StartDay(data);
     }
 
-    /// <summary>Shortens a cooldown to what the clock has left of it. A clock that was set back never lengthens it.</summary>
+    /// <summary>Shortens a cooldown to what the clock has left of it, in real time. A clock set back never lengthens it.</summary>
     internal void CatchUp()
     {
         if (State != RewardItemState.CoolDown)
@@ -69,7 +69,7 @@ public sealed class DailyRewardItemInfo
             return;
         }
 
-        var left = CoolDownSeconds - Math.Max(Now - profile.coolDownStartTime, 0);
+        var left = CoolDownSeconds - (long)DateTimeWrapper.Waited(ref profile.coolDownStartTime).TotalSeconds;
         if (left <= 0)
         {
             StopCountDown();

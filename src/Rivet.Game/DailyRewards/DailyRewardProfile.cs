@@ -6,9 +6,6 @@ namespace Rivet.Game.DailyRewards;
 /// <summary>Saves the daily board, and fits a loaded one to the table, which may have changed since.</summary>
 public sealed class DailyRewardProfile : RecordProfile<DailyRewardProfileInfo>
 {
-    // A clock that was set back must not bring a new day, but a date beyond belief must not freeze the board for good.
-    private static readonly TimeSpan LongestWait = TimeSpan.FromDays(366);
-
     private static List<DailyRewardItemData> Table => GameData.Get<DailyRewardData>().items;
 
     protected override DailyRewardProfileInfo CreateDefault() =>
@@ -18,10 +15,7 @@ public sealed class DailyRewardProfile : RecordProfile<DailyRewardProfileInfo>
     {
         loaded.itemProfiles = [.. Table.Select((row, i) => Fit(loaded.itemProfiles?.ElementAtOrDefault(i), row))];
         loaded.adsItemMilestone = Math.Max(loaded.adsItemMilestone, 0);
-        if (loaded.lastResetTime - DateTimeWrapper.Now > LongestWait)
-        {
-            loaded.lastResetTime = DateTimeWrapper.Now;
-        }
+        _ = DateTimeWrapper.Waited(ref loaded.lastResetTime);
     }
 
     private static DailyRewardItemProfile Fit(DailyRewardItemProfile? saved, DailyRewardItemData row)

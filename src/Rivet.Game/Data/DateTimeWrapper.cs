@@ -1,9 +1,99 @@
 using Rivet.Platform.Clock;
+using Vornex.Core.Runtime.Utils;
 
 namespace Rivet.Game.Data;
 
-/// <summary>The clock of sessions, daily resets and cooldowns.</summary>
+/// <summary>
+/// The clock of sessions, daily resets and cooldowns. Moments are kept as local readings, so that days turn at the
+/// local midnight, but waits are measured in real time: a local reading jumps an hour when the clocks change.
+/// </summary>
 public static class DateTimeWrapper
 {
-    public static DateTime Now => TamperResistantClock.Current.Now;
+    public static DateTime Now
+    {
+        get
+        {
+            var clock = TamperResistantClock.Current;
+            var (now, utc) = (clock.Now, clock.UtcNow);
+            if (clock.TimeZone.IsAmbiguousTime(DateTime.SpecifyKind(now, DateTimeKind.Unspecified)))
+            {
+                // The first reading of a second wins: a reading of the first pass is taken for one anyway.
+                Host.Current.Local<RepeatedHour>().Seen.TryAdd(WholeSecond(now), utc);
+            }
+
+            return now;
+        }
+    }
+
+    /// <summary>The real time from an earlier reading of <see cref="Now"/> until now; negative for a reading ahead.</summary>
+    public static TimeSpan Since(DateTime reading)
+    {
+        var clock = TamperResistantClock.Current;
+        var now = clock.UtcNow;
+        return now - ToUtc(reading, clock.TimeZone, now);
+    }
+
+    /// <summary>
+    /// <see cref="Since"/>, never negative. A reading ahead of now, left by a clock that was since set back, is moved
+    /// to now: waiting for the clock to catch up with it would make a wait longer than its cycle.
+    /// </summary>
+    public static TimeSpan Waited(ref DateTime reading)
+    {
+        var since = Since(reading);
+        if (since >= TimeSpan.Zero)
+        {
+            return since;
+        }
+
+        reading = Now;
+        return TimeSpan.Zero;
+    }
+
+    /// <summary><see cref="Waited(ref DateTime)"/> for a reading kept in whole seconds since the epoch of <see cref="TimeUtils"/>.</summary>
+    public static TimeSpan Waited(ref int secondsSinceEpoch)
+    {
+        var since = Since(TimeUtils.ConvertToDateTime(secondsSinceEpoch));
+        if (since >= TimeSpan.Zero)
+        {
+            return since;
+        }
+
+        secondsSinceEpoch = int.CreateSaturating(TimeUtils.ConvertToTimeInSecond(Now));
+        return TimeSpan.Zero;
+    }
+
+    private static DateTime ToUtc(DateTime reading, TimeZoneInfo zone, DateTime utcNow)
+    {
+        if (reading.Kind == DateTimeKind.Utc)
+        {
+            return reading;
+        }
+
+        var local = DateTime.SpecifyKind(reading, DateTimeKind.Unspecified);
+        if (!zone.IsAmbiguousTime(local))
+        {
+            // A reading that the clocks skipped is taken by the zone's standard offset.
+            return Shift(local, zone.GetUtcOffset(local));
+        }
+
+        // The hour that the clocks repeat names two moments. A reading that this run made knows which it was; any
+        // other is taken for the first, when the clocks have not yet gone back: a reading of the second pass from an
+        // earlier run then counts an hour older, and its wait is an hour short rather than an hour too long.
+        var offsets = zone.GetAmbiguousTimeOffsets(local);
+        var (earlier, later) = (Shift(local, offsets.Max()), Shift(local, offsets.Min()));
+        var isLater = Host.Current.Local<RepeatedHour>().Seen.TryGetValue(WholeSecond(local), out var seen)
+            && Math.Abs((seen - later).Ticks) < TimeSpan.TicksPerSecond;
+        return isLater && later <= utcNow ? later : earlier;
+    }
+
+    private static long WholeSecond(DateTime reading) => reading.Ticks / TimeSpan.TicksPerSecond;
+
+    private static DateTime Shift(DateTime local, TimeSpan offset) => new(
+        Math.Clamp(local.Ticks - offset.Ticks, DateTime.MinValue.Ticks, DateTime.MaxValue.Ticks), DateTimeKind.Utc);
+
+    /// <summary>The real moments of the readings that fell in an hour which the clocks repeat, by their whole second.</summary>
+    private sealed class RepeatedHour
+    {
+        public Dictionary<long, DateTime> Seen { get; } = [];
+    }
 }

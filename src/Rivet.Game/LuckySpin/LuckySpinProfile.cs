@@ -6,9 +6,6 @@ namespace Rivet.Game.LuckySpin;
 /// <summary>Keeps the wheel's cycle between sessions.</summary>
 public sealed class LuckySpinProfile : RecordProfile<LuckySpinProfileInfo>
 {
-    // A clock set back is waited out. A date further ahead than this would shut the wheel for good.
-    private static readonly TimeSpan FurthestAhead = TimeSpan.FromDays(365);
-
     protected override LuckySpinProfileInfo CreateDefault() => new();
 
     protected override void Repair(LuckySpinProfileInfo loaded)
@@ -19,9 +16,6 @@ public sealed class LuckySpinProfile : RecordProfile<LuckySpinProfileInfo>
             loaded.eventState = EventState.Occurring;
         }
 
-        if (loaded.lastSpinTime - DateTimeWrapper.Now > FurthestAhead)
-        {
-            loaded.lastSpinTime = DateTimeWrapper.Now;
-        }
+        _ = DateTimeWrapper.Waited(ref loaded.lastSpinTime);
     }
 }

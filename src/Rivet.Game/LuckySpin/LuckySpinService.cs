@@ -27,7 +27,7 @@ public sealed class LuckySpinService : AssetService
 
     private static double CycleSeconds => GameData.Get<LuckySpinData>().resetTimeInHours * (double)TimeUtils.secondsPerHour;
 
-    private static double ElapsedSeconds => (DateTimeWrapper.Now - Info.lastSpinTime).TotalSeconds;
+    private static double ElapsedSeconds => DateTimeWrapper.Waited(ref Info.lastSpinTime).TotalSeconds;
 
     public override void OnGameReady()
     {

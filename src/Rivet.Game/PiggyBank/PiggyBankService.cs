@@ -36,8 +36,7 @@ public sealed class PiggyBankService : AssetService
 
     private static double SecondsToWait => (double)Data.resetTimeInHours * TimeUtils.secondsPerHour;
 
-    // A clock that was set back counts as no time passed.
-    private static double SecondsWaited => Math.Max((DateTimeWrapper.Now - Info.fullCoinsTime).TotalSeconds, 0);
+    private static double SecondsWaited => DateTimeWrapper.Waited(ref Info.fullCoinsTime).TotalSeconds;
 
     public EventState GetEventState() => Info.eventState;
 

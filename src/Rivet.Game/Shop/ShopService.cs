@@ -39,7 +39,14 @@ public sealed class ShopService(EventChannel<bool> noAdsEvent) : AssetService
 
     public void CheckResetNoAdsOneWeek()
     {
-        if (Info is { isNoAds: true, isResetInWeek: true, noAdsWeekBoughtTime: { } start } && DateTimeWrapper.Now - start > Week)
+        if (Info is not { isNoAds: true, isResetInWeek: true, noAdsWeekBoughtTime: { } start })
+        {
+            return;
+        }
+
+        var waited = DateTimeWrapper.Waited(ref start);
+        Info.noAdsWeekBoughtTime = start;
+        if (waited > Week)
         {
             (Info.isNoAds, Info.isResetInWeek, Info.noAdsWeekBoughtTime) = (false, false, null);
             ApplyNoAds();

@@ -7,4 +7,8 @@ public sealed class LocalClock : ITamperResistantClock
     public TimeSpan Offset { get; set; }
 
     public DateTime Now => Time.LocalNow + Offset;
+
+    public DateTime UtcNow => Time.UtcNow + Offset;
+
+    public TimeZoneInfo TimeZone => Time.LocalZone;
 }

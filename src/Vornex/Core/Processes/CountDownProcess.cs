@@ -17,7 +17,8 @@ public class CountDownProcess(int startNumber = 0, int endNumber = 0) : Process
     /// <summary>The number announced last.</summary>
     public int Current { get; private set; }
 
-    private static long ClockSecond => TamperResistantClock.Current.Now.Ticks / TimeSpan.TicksPerSecond;
+    // Real time, since the local reading jumps when the clocks change.
+    private static long ClockSecond => TamperResistantClock.Current.UtcNow.Ticks / TimeSpan.TicksPerSecond;
 
     /// <summary>Sets the numbers for the next start. A running countdown keeps its <see cref="Current"/>.</summary>
     public void SetInfo(int startNumber, int endNumber) => (this.startNumber, this.endNumber) = (startNumber, endNumber);

@@ -143,14 +143,16 @@ public sealed class LuckySpinTests
     }
 
     [Fact]
-    public void A_clock_set_back_and_put_right_refills_nothing()
+    public void A_clock_set_back_waits_one_cycle_from_then()
     {
         using var game = Start();
         Saved.spinCount = 0;
         Restart(game, TimeSpan.FromDays(-3));
-        Assert.Equal((0, 96), (Service.SpinCount, HoursLeft));
-        Restart(game, TimeSpan.FromDays(3));
         Assert.Equal((0, 24), (Service.SpinCount, HoursLeft));
+        Restart(game, TimeSpan.FromHours(23));
+        Assert.Equal((0, 1), (Service.SpinCount, HoursLeft));
+        Restart(game, TimeSpan.FromHours(2));
+        Assert.Equal((3, 24), (Service.SpinCount, HoursLeft));
     }
 
     [Theory]

@@ -37,6 +37,24 @@ public sealed class AdvertFreeTests
         game.RunUntil(() => !game.Ads.noAds, limitSeconds: 121);
     }
 
+    [Fact]
+    public void A_week_lasts_seven_real_days_when_the_clocks_go_forward_within_it()
+    {
+        var calendar = new ManualCalendar(TimeZoneInfo.FindSystemTimeZoneById("Europe/Berlin"))
+        {
+            Now = new DateTime(2027, 3, 25, 12, 0, 0),
+        };
+        using var game = Start(calendar);
+        Grant(PackageIds.NoAdsWeek);
+        calendar.Advance(TimeSpan.FromDays(7) - TimeSpan.FromMinutes(1));
+        game.Restart();
+        game.WaitUntilPlayable();
+        Assert.True(Service.IsNoAds());
+
+        calendar.Advance(TimeSpan.FromMinutes(1));
+        game.RunUntil(() => !game.Ads.noAds, limitSeconds: 121);
+    }
+
     [Theory]
     [InlineData(PackageIds.NoAds, PackageIds.NoAdsWeek)]
     [InlineData(PackageIds.NoAdsWeek, PackageIds.NoAds)]

@@ -106,6 +106,22 @@ public sealed class CountDownTests : IDisposable
         Assert.Equal(left == 0, _countdown.State == ProcessState.TERMINATED);
     }
 
+    [Fact]
+    public void A_pause_across_a_change_of_the_clocks_costs_only_the_real_seconds()
+    {
+        var calendar = new ManualCalendar(TimeZoneInfo.FindSystemTimeZoneById("Europe/Berlin"))
+        {
+            Now = new DateTime(2027, 3, 28, 1, 59, 59),
+        };
+        using var berlin = new HeadlessHost(new HostSettings { DataFolder = _game.Host.Settings.DataFolder, Calendar = calendar });
+        Run(1);
+        _service.PauseProcesses(true);
+        calendar.Advance(TimeSpan.FromSeconds(2));
+        _service.PauseProcesses(false);
+
+        Assert.Equal((3, 1), (calendar.Now.Hour, _countdown.Current));
+    }
+
     private void Restart()
     {
         _countdown.Cancel();
