@@ -1,27 +1,36 @@
 using Rivet.Engine.UI;
 using Rivet.Platform.Adverts;
-using Rivet.Scenes.Content;
 using Rivet.Scenes.Theming;
 using static Rivet.Scenes.Theming.Widgets;
 
 namespace Rivet.Scenes.Adverts;
 
-/// <summary>The full-screen advert, in its three formats. It only shows the card's state; the mediation keeps the time.</summary>
+/// <summary>
+/// The full-screen advert, in its three formats: the advertiser's poster under the frame that every advert wears, with
+/// its mark, its countdown and its close. It only shows the card's state; the mediation keeps the time. What a reward
+/// brings is for the game's own screens to say once the card is gone.
+/// </summary>
 internal sealed class AdvertCardView : Component
 {
-    private readonly Text _heading = Label("", 92).Wide(940);
-    private readonly Text _status = Label().Wide(900).Named("Status");
-    private readonly Text _warning = Label("Close it sooner and there is no reward.", TextSize.Small + 4).Wide(900);
-    private readonly Slider _progress = ProgressBar(640, 64, Theme.Advert);
+    // Made once, so that a second's tick costs no text.
+    private static readonly string[] RewardIn = Counting("Reward in", AdvertCard.RewardTime);
+    private static readonly string[] ContinueIn = Counting("Continue in", AdvertCard.CloseTime);
+
+    private readonly Text _status = Label("", 40).Stretched(20, 4, 20, 0).Named("Status");
+    private readonly Image _countdown = Pill(330).Named("Countdown");
+    private readonly Text _warning =
+        Label("Close it sooner and there is no reward.", TextSize.Small + 4, Poster.Brand).Wide(940).Named("Warning");
+
+    private readonly Slider _progress = ProgressBar(900, 48, Theme.Advert);
     private readonly GlossyButton _close;
-    private readonly GlossyButton _continue;
+    private readonly Pulse _invitation;
     private AdvertCard _card = null!;
     private int _secondsShown;
 
     private AdvertCardView()
     {
         _close = CloseButton(Close);
-        _continue = Button("Continue", Theme.Go, Close).Sized(560, 150);
+        _invitation = _close.Owner.Add<Pulse>();
     }
 
     private bool IsRewarded => _card.Format == AdvertFormat.Rewarded;
@@ -30,37 +39,20 @@ internal sealed class AdvertCardView : Component
     public static AdvertCardView Create()
     {
         var view = new AdvertCardView();
-        var corners = Group(
+        var frame = Group(
             AdvertView.Mark("Advertisement", 320).At(Anchor.TopLeft, 204, -100),
-            view._close.At(Anchor.TopRight, -100, -100));
-        corners.Owner.Add<SafeArea>();
+            view._countdown.With(view._status).At(Anchor.TopRight, -345, -100),
+            view._close.At(Anchor.TopRight, -100, -100),
+            view._warning.At(Anchor.Bottom, 0, 190),
+            view._progress.At(Anchor.Bottom, 0, 110)).Named("Advert frame");
+        frame.Owner.Add<SafeArea>();
 
-        return Overlay(
-            SortingOrders.AdvertCard,
-            Wall(),
-            view._heading.At(0, 660),
-            Frame(920, 560).At(0, -330),
-            TipCarousel.Create(Page),
-            view._status.At(0, -682),
-            view._progress.At(0, -776),
-            view._warning.At(0, -860),
-            view._continue.At(0, -812),
-            corners).Named("Advert card").Owner.Add(view);
+        return Overlay(SortingOrders.AdvertCard, Poster.Full(), frame).Named("Advert card").Owner.Add(view);
     }
-
-    /// <summary>Hides the game altogether, and stops every pointer.</summary>
-    public static Image Wall() =>
-        SceneObject.Ui("Wall").Add(new Image { Sprite = Art.Get("advert-backdrop") }).Stretched().Solid();
 
     public void Show(AdvertCard card)
     {
         _card = card;
-        _heading.Value = card.Format switch
-        {
-            AdvertFormat.AppOpen => "Welcome back!",
-            AdvertFormat.Rewarded => "Watch and earn!",
-            _ => "Did you know?",
-        };
         _secondsShown = -1;
         Owner.SetActive(true);
         OnLateFrame();
@@ -79,26 +71,24 @@ internal sealed class AdvertCardView : Component
         var isOver = seconds == 0;
         _status.Value = (IsRewarded, isOver) switch
         {
-            (true, false) => $"Reward in {seconds}",
-            (true, true) => "Reward earned!",
-            (false, false) => $"Continue in {seconds}",
+            (true, false) => RewardIn[seconds],
+            (true, true) => "Reward earned",
+            (false, false) => ContinueIn[seconds],
             (false, true) => "",
         };
-        _status.Color = isOver ? Palette.AdvertTop : Color.White;
-        _continue.Label.Value = IsRewarded ? "Collect" : "Continue";
-        _continue.At(0, IsRewarded ? -812 : -772).Owner.SetActive(isOver);
+        _status.Color = isOver ? Palette.GoTop : Color.White;
+        _countdown.Owner.SetActive(IsRewarded || !isOver);
         _progress.Owner.SetActive(!isOver);
         _warning.Owner.SetActive(IsRewarded && !isOver);
         _close.Owner.SetActive(_card.CanClose);
+
+        // Once nothing is left to wait for, the close is the way on.
+        _invitation.Enabled = isOver;
+        _close.Transform.LocalScale = Vector3.One;
     }
 
-    private static EngineObject[] Page(Tip tip) =>
-    [
-        Picture(tip.Icon).Sized(460).At(0, 290).Owner.Add<Floating>(),
-        Ribbon(tip.Title).At(0, -62),
-        Picture(tip.Picture).At(0, -270),
-        Ink(tip.Story).Wrapped(780, 130).At(0, -470),
-    ];
+    private static string[] Counting(string words, float seconds) =>
+        [.. Enumerable.Range(0, (int)MathF.Ceiling(seconds) + 1).Select(second => $"{words} {second}")];
 
     private void Close() => _card.RequestClose();
 }

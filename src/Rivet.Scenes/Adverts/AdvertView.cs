@@ -5,7 +5,7 @@ using static Rivet.Scenes.Theming.Widgets;
 
 namespace Rivet.Scenes.Adverts;
 
-/// <summary>Draws the local mediation's adverts: tips about the game's own boosters.</summary>
+/// <summary>Draws the local mediation's adverts, all of them for one made-up advertiser's product.</summary>
 internal sealed class AdvertView : Component, IAdvertView
 {
     private const float BannerHeight = 180;
@@ -57,26 +57,7 @@ internal sealed class AdvertView : Component, IAdvertView
         return new Vector2(column, 2 - row) / 2;
     }
 
-    private static Image Banner() => Backdrop().Named("Banner").With(
-        Card(1080, BannerHeight, Theme.Blue).Stretched(6, 4, 6, 0),
-        Card(164, 140).At(Anchor.Left, 112, 6),
-        TipCarousel.Create(static tip =>
-        [
-            Picture(tip.Icon).Sized(116).At(Anchor.Left, 112, 10),
-            Label(tip.Title, 60, Theme.Blue).Aligned(TextAlignment.Left).Wide(660).At(Anchor.Left, 550, 38),
-            Label(tip.Hint, TextSize.Body, Theme.Blue).Aligned(TextAlignment.Left).Wide(660).At(Anchor.Left, 550, -26),
-        ]),
-        Mark("Advert", 180).At(Anchor.Right, -120, 36));
+    private static Image Banner() => Backdrop().Named("Banner").With(Poster.Strip());
 
-    private static Image Rectangle() => Frame(
-        900,
-        750,
-        Glow(520).Tinted(Palette.AdvertTop).At(0, 100),
-        TipCarousel.Create(static tip =>
-        [
-            Picture(tip.Icon).Sized(360).At(0, 100),
-            Label(tip.Title, TextSize.Title).At(0, -160),
-            Ink(tip.Hint).At(0, -245),
-        ]),
-        Mark("Advert", 180).At(Anchor.TopRight, -160, -100)).Named("Rectangle");
+    private static Image Rectangle() => Poster.Square();
 }

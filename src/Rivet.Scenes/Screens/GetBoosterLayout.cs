@@ -2,7 +2,6 @@ using Rivet.Engine.Rendering;
 using Rivet.Engine.UI;
 using Rivet.Game.Boosters;
 using Rivet.Game.UI;
-using Rivet.Scenes.Adverts;
 using Rivet.Scenes.Content;
 using Rivet.Scenes.Theming;
 using Vornex.Core.Runtime.Services;
@@ -39,7 +38,7 @@ internal static class GetBoosterLayout
     // The tips are listed in the order of the booster types.
     private static RectTransform Tips(GetBoosterPanel panel)
     {
-        var tips = DataFile.Load<Tip[]>("advert-tips");
+        var tips = DataFile.Load<BoosterTip[]>("booster-tips");
         Sprite[] pictures = [.. tips.Select(tip => Art.Get(tip.Picture))];
         var (picture, story) = (Picture().Sized(655, 200).At(0, 66), Ink(size: 40).Wrapped(760, 110).At(0, -100));
         panel.Opened += type => (picture.Sprite, story.Value) = (pictures[(int)type], tips[(int)type].Story);

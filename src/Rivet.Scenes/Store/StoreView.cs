@@ -1,6 +1,6 @@
 using Rivet.Engine.UI;
 using Rivet.Platform.Store;
-using Rivet.Scenes.Adverts;
+using Rivet.Scenes.Content;
 using Rivet.Scenes.Theming;
 using static Rivet.Scenes.Theming.Widgets;
 
@@ -13,7 +13,7 @@ internal sealed class StoreView : Component, IStoreView
         new("Update available", "A new version of Rivet is out. You can play on while it downloads.", "No thanks", Backdrop());
 
     private readonly UpdateSheet _immediate =
-        new("Time to update", "Please get the new version of Rivet before you play on.", "Not now", AdvertCardView.Wall());
+        new("Time to update", "Please get the new version of Rivet before you play on.", "Not now", Wall());
 
     private readonly ReviewSheet _review = new();
     private readonly Slider _sheetProgress = ProgressBar(680);
@@ -26,7 +26,7 @@ internal sealed class StoreView : Component, IStoreView
     {
         _downloadSheet = Sheet.Create(
             "Download",
-            AdvertCardView.Wall(),
+            Wall(),
             1000,
             Glow(560).Tinted(Palette.AdvertTop).At(0, 190),
             Ribbon("Updating"),
@@ -80,6 +80,10 @@ internal sealed class StoreView : Component, IStoreView
         _downloadStrip.Hidden();
         _downloadSheet.Hidden();
     }
+
+    /// <summary>Hides the game altogether behind the store's own wall, and stops every pointer.</summary>
+    private static Image Wall() =>
+        SceneObject.Ui("Wall").Add(new Image { Sprite = Art.Get("store-backdrop") }).Stretched().Solid();
 
     private void Cancel()
     {

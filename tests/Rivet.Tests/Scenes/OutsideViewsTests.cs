@@ -10,7 +10,7 @@ public sealed class OutsideViewsTests
 {
     [Theory]
     [InlineData(AdvertFormat.Interstitial, "Continue in 2", "")]
-    [InlineData(AdvertFormat.Rewarded, "Reward in 5", "Reward earned!")]
+    [InlineData(AdvertFormat.Rewarded, "Reward in 5", "Reward earned")]
     public void A_card_counts_down_and_keeps_every_click_from_the_level(AdvertFormat format, string first, string last)
     {
         using var game = TestGame.Start(Fixtures.TwoPlates);
@@ -21,7 +21,7 @@ public sealed class OutsideViewsTests
         game.RunUntil(() => mediation.IsReady(format, "unit"));
         mediation.Show(format, "unit");
         game.RunUntil(() => mediation.Card is not null);
-        var status = game.Host.Scene.Find("Adverts/Advert card/Status")!.Get<Text>()!;
+        var status = game.Host.Scene.Find("Adverts/Advert card/Advert frame/Countdown/Status")!.Get<Text>()!;
         Assert.Equal(first, status.Value);
 
         game.Tap(screwPoint);
@@ -29,7 +29,7 @@ public sealed class OutsideViewsTests
         Assert.True(screw.IsInModel);
         Assert.Equal(last, status.Value);
 
-        Click(game, "Continue");
+        Click(game, "Close");
         Assert.Null(mediation.Card);
         game.Tap(screw);
         game.RunUntil(() => !screw.IsInModel);

@@ -16,6 +16,10 @@ internal sealed class OutsideStops : IArea
     private static void Adverts(Visit game)
     {
         game.Shot("banner");
+        game.Mediation.CreateView(AdvertFormat.MediumRectangle, "tour-rectangle", AdvertPosition.Centered);
+        game.Mediation.ShowView(AdvertFormat.MediumRectangle, "tour-rectangle");
+        game.Shot("medium rectangle");
+        game.Mediation.HideView(AdvertFormat.MediumRectangle, "tour-rectangle");
         foreach (var format in new[] { AdvertFormat.Interstitial, AdvertFormat.Rewarded })
         {
             var unit = $"tour-{format}";
