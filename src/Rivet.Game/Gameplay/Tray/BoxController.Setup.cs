@@ -53,6 +53,10 @@ public sealed partial class BoxController
         hidingScrews.Clear();
         waitingSlots.ForEach(slot => slot.Clear());
         waitingSlotCount = 0;
+
+        // The sparkle marks a hole of this level: in the next it would shine where that hole is no more.
+        addHoleVfx.Stop();
+        addHoleVfx.Clear();
     }
 
     public void ClearAll()

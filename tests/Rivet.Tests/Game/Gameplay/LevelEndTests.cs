@@ -103,6 +103,21 @@ public sealed class LevelEndTests
     }
 
     [Fact]
+    public void The_sparkle_of_a_drilled_hole_ends_with_its_level()
+    {
+        using var game = TestGame.Start(Moves.Wall);
+        var sparkle = game.Tray.addHoleVfx;
+        game.Use(BoosterType.AddHole);
+        game.Run(0.1);
+        Assert.True(sparkle.Count > 0);
+
+        game.Controller.RetryLevel();
+        Assert.False(sparkle.IsAlive);
+        game.WaitUntilPlayable();
+        Assert.Equal((0, 5), (sparkle.Count, game.FreeHoles));
+    }
+
+    [Fact]
     public void A_failed_build_is_logged_with_its_reason_and_leaves_no_level()
     {
         using var game = TestGame.Start(Fixtures.OnePlate);
