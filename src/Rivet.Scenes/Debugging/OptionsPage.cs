@@ -44,7 +44,9 @@ internal sealed class OptionsPage : Component
     {
         const float FieldWidth = 330, UseWidth = 240;
         var field = TextField(option.Hint, FieldWidth).Named(option.Name);
-        field.EditEnded += text => Refresh(option.TryWrite(text) ? "" : $"{option.Name}: that value is refused.");
+        // What the field had to drop or cut was typed all the same, so what it kept is not the value that was meant.
+        field.EditEnded += text =>
+            Refresh(!field.HasRefused && option.TryWrite(text) ? "" : $"{option.Name}: that value is refused.");
         _readers.Add(() => field.Value = option.Read());
 
         var inset = option.Use is null ? 0 : UseWidth + Gap;

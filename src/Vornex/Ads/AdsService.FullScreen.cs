@@ -14,7 +14,7 @@ public sealed partial class AdsService
     private bool IsEditorBlocked => Host.Current.Settings.IsEditor && !editorAds;
     private bool PaysWithoutAdvert => IsEditorBlocked || isFakeAds;
     private bool MayInterrupt => !IsEditorBlocked && !isFakeAds && !noAds;
-    private bool HasInterGapPassed => (Now - lastTimeShowInter).TotalSeconds > nextInterTime;
+    private bool HasInterGapPassed => SecondsSince(ref lastTimeShowInter) > nextInterTime;
     private bool MayShowInter => MayInterrupt && adsConfig.shouldShowInter && HasInterGapPassed;
     private bool MayShowInterOpen => MayInterrupt && adsConfig.shouldShowAppOpen;
     private bool IsRewardedDue => interCount >= adsConfig.rewardReplaceInterCount;
@@ -99,7 +99,20 @@ public sealed partial class AdsService
     public void LoadInterstitialOpenAds() => _adsModule?.CheckLoadInterOpen().Forget();
 
     private bool PassesAppOpenInterval(bool checkIntervalTime) =>
-        !checkIntervalTime || (Now - lastTimePause).TotalSeconds >= adsConfig.appOpenAdsInterval;
+        !checkIntervalTime || SecondsSince(ref lastTimePause) >= adsConfig.appOpenAdsInterval;
+
+    // A start ahead of now was left by a clock that has since been set back. Waiting for the clock to catch up with it
+    // would hold adverts back for longer than their gap, so the gap starts again now.
+    private static double SecondsSince(ref DateTimeOffset start)
+    {
+        var now = Now;
+        if (start > now)
+        {
+            start = now;
+        }
+
+        return (now - start).TotalSeconds;
+    }
 
     private bool TryShowInter(Action? closeCallback)
     {

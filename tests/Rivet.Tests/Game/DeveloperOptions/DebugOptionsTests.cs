@@ -71,6 +71,20 @@ public sealed class DebugOptionsTests : IDisposable
         Assert.Contains(_game.Host.Scene.FindAll<Text>(), text => text.Value == $"{name}: that value is refused.");
     }
 
+    [Theory]
+    [InlineData("Level", "7", "1😀2")]
+    [InlineData("Background", "#00FF00", "#FF00😀00")]
+    [InlineData("Background", "#00FF00", "#FF0000 \t")]
+    [InlineData("Coins", "250", "25 000")]
+    public void A_value_that_the_field_could_not_take_whole_is_refused(string name, string sound, string unsound)
+    {
+        Type(name, sound);
+        Type(name, unsound.Replace(" ", new string(' ', 300), StringComparison.Ordinal));
+
+        Assert.Equal(sound, _game.Host.Scene.FindAll<TextInput>().Single(field => field.Name == name).Value);
+        Assert.Contains(_game.Host.Scene.FindAll<Text>(), text => text.Value == $"{name}: that value is refused.");
+    }
+
     [Fact]
     public void A_click_on_add_takes_the_amount_that_is_still_being_typed()
     {

@@ -39,6 +39,27 @@ public sealed class AdvertGateTests
     }
 
     [Fact]
+    public void A_clock_set_back_holds_no_advert_back_for_longer_than_its_gap()
+    {
+        using var game = AdvertGame.Start();
+        game.Ads.SetShouldShowAppOpen(true);
+        game.Pass(61);
+        game.Run(2);
+        Assert.Equal(AdvertFormat.Interstitial, AskForInterstitial(game));
+        Assert.True(game.Ads.ShowAppOpenAds(checkIntervalTime: true));
+        game.Sit(2.2);
+
+        // Set back a day, each gap starts again from the moment that it is next asked about, and lasts no longer.
+        game.Pass(-TimeSpan.FromDays(1).TotalSeconds);
+        Assert.Null(AskForInterstitial(game));
+        Assert.False(game.Ads.ShowAppOpenAds(checkIntervalTime: true));
+        game.Pass(61);
+        game.Run(2);
+        Assert.Equal(AdvertFormat.Interstitial, AskForInterstitial(game));
+        Assert.True(game.Ads.ShowAppOpenAds(checkIntervalTime: true));
+    }
+
+    [Fact]
     public void After_enough_interstitials_a_rewarded_advert_takes_one_turn()
     {
         using var game = AdvertGame.Start(ads => ads.adsConfig.rewardReplaceInterCount = 1);
