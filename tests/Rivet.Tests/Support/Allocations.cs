@@ -19,7 +19,7 @@ internal static class Allocations
     {
         lock (OneAtATime)
         {
-            var isHeldOff = GC.TryStartNoGCRegion(Room);
+            var isHeldOff = HoldOffCollections();
             try
             {
                 var before = GC.GetAllocatedBytesForCurrentThread();
@@ -33,6 +33,28 @@ internal static class Allocations
                     GC.EndNoGCRegion();
                 }
             }
+        }
+    }
+
+    // Rarely, while another test's collection is under way, the runtime still counts a region ended early as open and
+    // refuses to start one; ending it clears that.
+    private static bool HoldOffCollections()
+    {
+        try
+        {
+            return GC.TryStartNoGCRegion(Room);
+        }
+        catch (InvalidOperationException)
+        {
+            try
+            {
+                GC.EndNoGCRegion();
+            }
+            catch (InvalidOperationException)
+            {
+            }
+
+            return GC.TryStartNoGCRegion(Room);
         }
     }
 }
