@@ -116,6 +116,39 @@ public sealed class ClockChangeTests
     }
 
     [Fact]
+    public void A_cooldown_claimed_with_the_clock_ahead_runs_on_from_when_the_clock_is_put_right()
+    {
+        using var game = Start(new ManualCalendar());
+        game.Headless.Calendar.Advance(TimeSpan.FromDays(7));
+        ShowBoard(game);
+        game.Click("Reward 2/Claim");
+
+        Restart(game, TimeSpan.FromDays(-7));
+        Assert.Equal((RewardItemState.CoolDown, 30), (CoolingRow.State, Minutes(CoolingRow.SecondsLeft)));
+        Restart(game, TimeSpan.FromMinutes(20));
+        Assert.Equal((RewardItemState.CoolDown, 10), (CoolingRow.State, Minutes(CoolingRow.SecondsLeft)));
+    }
+
+    [Fact]
+    public void A_board_turned_over_while_the_clock_was_ahead_turns_over_again_at_the_next_midnight_once_it_is_put_right()
+    {
+        using var game = Start(new ManualCalendar());
+        var calendar = game.Headless.Calendar;
+        ShowBoard(game);
+        calendar.Advance(TimeSpan.FromDays(7));
+        game.RunUntil(() => Board.LastResetTime.Date == calendar.Now.Date, 61);
+
+        calendar.Advance(TimeSpan.FromDays(-7));
+        game.Run(61);
+        game.Click("Reward 1/Claim");
+        Assert.Equal(RewardItemState.Claimed, Board.rewardItems[0].State);
+
+        calendar.Advance(calendar.Now.Date.AddDays(1) - calendar.Now);
+        game.RunUntil(() => Board.rewardItems[0].State == RewardItemState.Available, 61);
+        Assert.Equal(calendar.Now.Date, Board.LastResetTime.Date);
+    }
+
+    [Fact]
     public void The_board_turns_over_at_the_local_midnight()
     {
         var calendar = new ManualCalendar(TimeZoneInfo.FindSystemTimeZoneById("Europe/Berlin"))
