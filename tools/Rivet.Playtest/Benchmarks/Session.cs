@@ -19,7 +19,7 @@ internal sealed class Session(TimedGame game, int seed)
 {
     public const int LevelChanges = 100;
 
-    // Each lost play makes the level easier, so a few are enough for the careful bot to clear it.
+    // The game eases a level after each of its losses, so a few plays are enough for the careful bot to clear it.
     private const int MostReplays = 10;
 
     /// <param name="isWhole">Goes on after the four scenes, to the other screens and the changes of level.</param>
