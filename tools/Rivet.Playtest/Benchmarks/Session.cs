@@ -19,6 +19,9 @@ internal sealed class Session(TimedGame game, int seed)
 {
     public const int LevelChanges = 100;
 
+    // The game eases a level after each of its losses, so a few plays are enough for the careful bot to clear it.
+    private const int MostReplays = 10;
+
     /// <param name="isWhole">Goes on after the four scenes, to the other screens and the changes of level.</param>
     public static Readings Measure(HostSettings settings, bool isWhole)
     {
@@ -26,8 +29,8 @@ internal sealed class Session(TimedGame game, int seed)
         using var game = new TimedGame(Start(settings) with { Window = Probe.WindowSize });
         game.SitThroughSplash();
         var session = new Session(game, settings.Seed);
-        session.PlayLevel();
-        session.Win();
+        var play = session.PlayLevel();
+        session.Win(play);
         session.VisitShopAndWheel();
         if (isWhole)
         {
@@ -49,7 +52,7 @@ internal sealed class Session(TimedGame game, int seed)
     private static GameStart Start(HostSettings settings) =>
         new() { DataFolder = settings.DataFolder, Seed = settings.Seed, HasAdverts = true };
 
-    private void PlayLevel()
+    private Outcome PlayLevel()
     {
         game.Passage("level start", () =>
         {
@@ -58,27 +61,15 @@ internal sealed class Session(TimedGame game, int seed)
             game.Profile.hasRated = true;
             game.LeaveAlone("level", settleSeconds: 4);
         });
-        game.Scene($"level {game.Profile.level}", () => new CarefulBot(game, seed).Play());
+
+        Outcome? play = null;
+        game.Scene($"level {game.Profile.level}", () => play = new CarefulBot(game, seed).Play());
+        return play!;
     }
 
-    private void Win()
+    private void Win(Outcome play)
     {
-        game.Passage("verdict", () =>
-        {
-            game.Step();
-            if (game.State != GameState.Win)
-            {
-                // The bot loses some plays of a hard level, and the panel is wanted all the same.
-                game.Click<RevivePanel>("Close");
-                game.Click<LosePanel>("Retry");
-                game.WaitUntilPlayable();
-                game.Call(() => game.Controller.OnFinishLevel(isWin: true));
-            }
-
-            game.WaitFor<WinPanel>();
-            game.Run(0.3);
-            game.CloseAdvert();
-        });
+        game.Passage("verdict", () => ReachWinPanel(play));
         game.Scene("win panel", () => game.LeaveAlone("win panel", settleSeconds: 4));
         game.Passage("home", () =>
         {
@@ -92,6 +83,33 @@ internal sealed class Session(TimedGame game, int seed)
 
             game.LeaveAlone("home");
         });
+    }
+
+    /// <summary>
+    /// Plays on after the first play as a player who wants the win does: a loss is refused its revive and played again,
+    /// so that the win panel always stands over the model taken apart, never over one freshly built.
+    /// </summary>
+    internal void ReachWinPanel(Outcome play)
+    {
+        var level = game.Profile.level;
+        game.Step();
+        for (var replay = 1; play.Verdict != Verdict.Won; replay++)
+        {
+            if (play.Verdict != Verdict.Lost || replay > MostReplays)
+            {
+                var reasons = string.Concat(play.Reasons.Select(static reason => $"\n  {reason}"));
+                throw new InvalidOperationException($"The careful bot did not clear level {level} ({play.Verdict}).{reasons}");
+            }
+
+            game.Click<RevivePanel>("Close");
+            game.Click<LosePanel>("Retry");
+            game.WaitUntilPlayable();
+            play = new CarefulBot(game, unchecked(seed + replay)).Play();
+        }
+
+        game.WaitFor<WinPanel>();
+        game.Run(0.3);
+        game.CloseAdvert();
     }
 
     private void VisitShopAndWheel()
