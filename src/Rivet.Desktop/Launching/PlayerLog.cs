@@ -41,15 +41,21 @@ internal sealed class PlayerLog(string dataFolder, TimeProvider clock)
     /// Writes control characters as \u escapes. A message may quote a damaged file, whose bytes would make the log
     /// binary to tools or forge lines of its own; only a trace keeps its line breaks.
     /// </summary>
-    internal static string Escape(string text, bool keepsLines)
+    private static string Escape(string text, bool keepsLines)
     {
-        if (!text.Any(character => IsEscaped(character, keepsLines)))
+        var first = 0;
+        while (first < text.Length && !IsEscaped(text[first], keepsLines))
+        {
+            first++;
+        }
+
+        if (first == text.Length)
         {
             return text;
         }
 
-        var escaped = new StringBuilder(text.Length + 16);
-        foreach (var character in text)
+        var escaped = new StringBuilder(text, 0, first, text.Length + 16);
+        foreach (var character in text.AsSpan(first))
         {
             _ = IsEscaped(character, keepsLines)
                 ? escaped.Append(CultureInfo.InvariantCulture, $"\\u{(int)character:x4}")
