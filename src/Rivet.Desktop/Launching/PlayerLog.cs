@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using Rivet.Platform.Storage;
 
 namespace Rivet.Desktop.Launching;
@@ -30,10 +31,42 @@ internal sealed class PlayerLog(string dataFolder, TimeProvider clock)
         }
 
         var repeats = count > PlainRepeats ? $" ({count} times)" : "";
-        var trace = count == 1 && line.Exception is { } failure ? $"\n{failure}" : "";
+        var trace = count == 1 && line.Exception is { } failure ? $"\n{Escape(failure.ToString(), keepsLines: true)}" : "";
         _file.Append(string.Create(
-            CultureInfo.InvariantCulture, $"{now:yyyy-MM-dd HH:mm:ss.fff} {line.Level,-7} {line.Message}{repeats}{trace}"));
+            CultureInfo.InvariantCulture,
+            $"{now:yyyy-MM-dd HH:mm:ss.fff} {line.Level,-7} {Escape(line.Message, keepsLines: false)}{repeats}{trace}"));
     }
+
+    /// <summary>
+    /// Writes control characters as \u escapes. A message may quote a damaged file, whose bytes would make the log
+    /// binary to tools or forge lines of its own; only a trace keeps its line breaks.
+    /// </summary>
+    private static string Escape(string text, bool keepsLines)
+    {
+        var first = 0;
+        while (first < text.Length && !IsEscaped(text[first], keepsLines))
+        {
+            first++;
+        }
+
+        if (first == text.Length)
+        {
+            return text;
+        }
+
+        var escaped = new StringBuilder(text, 0, first, text.Length + 16);
+        foreach (var character in text.AsSpan(first))
+        {
+            _ = IsEscaped(character, keepsLines)
+                ? escaped.Append(CultureInfo.InvariantCulture, $"\\u{(int)character:x4}")
+                : escaped.Append(character);
+        }
+
+        return escaped.ToString();
+    }
+
+    private static bool IsEscaped(char character, bool keepsLines) =>
+        (char.IsControl(character) || character is '\u2028' or '\u2029') && !(keepsLines && character is '\n' or '\r');
 
     private long Count(string message, DateTimeOffset now)
     {

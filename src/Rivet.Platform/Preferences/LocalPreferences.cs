@@ -60,8 +60,10 @@ public sealed class LocalPreferences : IPreferenceStore
         }
         catch (Exception fault) when (UntrustedJson.IsFault(fault))
         {
-            Log.Error($"{FileName} is ignored: {fault.Message.ReplaceLineEndings(" ")}");
-            _isDamagedFileInPlace = !DurableFile.SetAside(_path);
+            var kept = DurableFile.SetAside(_path);
+            _isDamagedFileInPlace = kept is null;
+            var where = kept is null ? "it could not be set aside" : $"it was kept as {Path.GetFileName(kept)}";
+            Log.Error($"{FileName} is ignored: {fault.Message.ReplaceLineEndings(" ")} The defaults were used, and {where}.");
             return [];
         }
     }

@@ -73,6 +73,11 @@ public sealed class LocalRemoteValues : IRemoteValuesSdk
         _ => null,
     };
 
+    private static string KindOf<T>() => typeof(T) == typeof(long) ? "a whole number"
+        : typeof(T) == typeof(double) ? "a number"
+        : typeof(T) == typeof(bool) ? "true or false"
+        : "a text";
+
     private FetchOutcome FetchNow()
     {
         try
@@ -92,9 +97,14 @@ public sealed class LocalRemoteValues : IRemoteValuesSdk
     private T? Read<T>(string key)
         where T : IParsable<T>
     {
-        if (_active.GetValueOrDefault(key) is T fetched)
+        if (_active.TryGetValue(key, out var given))
         {
-            return fetched;
+            if (given is T fetched)
+            {
+                return fetched;
+            }
+
+            Log.Warning($"{FileName}: the value of \"{key}\" is refused, since it is not {KindOf<T>()}; its default is used.");
         }
 
         var text = _defaults.GetValueOrDefault(key)?.Trim();

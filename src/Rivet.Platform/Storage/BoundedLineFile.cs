@@ -38,7 +38,8 @@ public sealed class BoundedLineFile(string filePath, int mostBytes)
                 return true;
             }
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        // A pipe or a device in the file's place cannot be measured or cut.
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or NotSupportedException)
         {
             return false;
         }

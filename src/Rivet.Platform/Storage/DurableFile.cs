@@ -3,6 +3,8 @@ namespace Rivet.Platform.Storage;
 /// <summary>Keeps a file whole through a crash or a full disk, and keeps a damaged one from being written over.</summary>
 public static class DurableFile
 {
+    private const string DamagedExtension = ".damaged";
+
     /// <summary>Replaces the file's bytes altogether, or throws and leaves them as they were.</summary>
     public static void Write(string path, ReadOnlySpan<byte> bytes)
     {
@@ -31,8 +33,81 @@ public static class DurableFile
         }
     }
 
-    /// <summary>Renames the file to NAME.damaged, in place of an earlier one. False when that could not be done.</summary>
-    public static bool SetAside(string path) => Attempt(() => File.Move(path, path + ".damaged", overwrite: true));
+    /// <summary>
+    /// The bytes of a plain file, or null when there is none. What has no length reads as empty without being opened: a
+    /// pipe or a device might never end, or never begin.
+    /// </summary>
+    /// <exception cref="IOException">It is a link, or larger than <paramref name="mostBytes"/>.</exception>
+    public static byte[]? ReadPlain(string path, int mostBytes)
+    {
+        var file = new FileInfo(path);
+        if (file.LinkTarget is not null)
+        {
+            throw new IOException("It is a link.");
+        }
+
+        if (!file.Exists)
+        {
+            return null;
+        }
+
+        var length = file.Length;
+        if (length == 0)
+        {
+            return [];
+        }
+
+        if (length > mostBytes)
+        {
+            throw new IOException("It is too large.");
+        }
+
+        // One byte more than it should hold tells whether it still does.
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, 0);
+        var bytes = new byte[length + 1];
+        var count = stream.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
+        return count == bytes.Length ? throw new IOException("It grew while it was read.") : bytes[..count];
+    }
+
+    /// <summary>
+    /// Renames the file, or the link itself, to NAME.damaged or, when that is taken, NAME.2.damaged and so on, so that
+    /// no earlier damaged copy is lost. The name that it was given, or null when that could not be done.
+    /// </summary>
+    public static string? SetAside(string path) =>
+        KeepDamaged(path, candidate => File.Move(path, candidate, overwrite: false));
+
+    /// <summary>Keeps a copy of the bytes under a damaged name, as <see cref="SetAside"/> would. Null when it failed.</summary>
+    public static string? KeepCopy(string path, byte[] bytes) => KeepDamaged(path, candidate =>
+    {
+        using var stream = new FileStream(candidate, FileMode.CreateNew, FileAccess.Write, FileShare.None);
+        stream.Write(bytes);
+        stream.Flush(flushToDisk: true);
+    });
+
+    private static string? KeepDamaged(string path, Action<string> keepAs)
+    {
+        for (var copy = 1; ; copy++)
+        {
+            var candidate = path + (copy == 1 ? "" : $".{copy}") + DamagedExtension;
+            if (IsTaken(candidate))
+            {
+                continue;
+            }
+
+            if (Attempt(() => keepAs(candidate)))
+            {
+                return candidate;
+            }
+
+            // Another copy may have come in between; any other failure would only repeat.
+            if (!IsTaken(candidate))
+            {
+                return null;
+            }
+        }
+    }
+
+    private static bool IsTaken(string path) => Path.Exists(path) || new FileInfo(path).LinkTarget is not null;
 
     private static bool Holds(string path, ReadOnlySpan<byte> bytes)
     {

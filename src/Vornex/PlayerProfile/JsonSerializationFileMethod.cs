@@ -1,22 +1,41 @@
 using Newtonsoft.Json;
+using Newtonsoft.Json.Serialization;
 using Rivet.Platform.Storage;
 
 namespace Vornex.PlayerProfile;
 
 /// <summary>
 /// Keeps each record as a file of compact JSON in ASCII. A failed save leaves the old file whole, and a file that fails to
-/// load is set aside so that the next save does not destroy it. Callbacks run before the call returns.
+/// load is set aside so that the next save does not destroy it, and one that holds members which its record does not know
+/// is copied aside before the next save leaves them out. Callbacks run before the call returns.
 /// </summary>
 public sealed class JsonSerializationFileMethod(params IEnumerable<JsonConverter> converters) : ISaveLoadMethod
 {
     // The reader recurses, and a stack overflow on a mangled file could not be caught.
     private const int DeepestNesting = 64;
 
+    // A profile holds a few kilobytes at most.
+    private const int MostFileBytes = 1 << 20;
+
+    private const int MostNamedMembers = 8;
+    private const int LongestNamedMember = 40;
+
     private readonly JsonSerializerSettings serializerSettings =
         new() { Converters = [.. converters], MaxDepth = DeepestNesting };
 
-    /// <summary>The file's bytes, or null when there is no file.</summary>
-    public static byte[]? ReadFromFile(string path) => File.Exists(path) ? File.ReadAllBytes(path) : null;
+    private readonly UnknownMembers unknownMembers = new();
+
+    // Saving keeps the shared contracts, which the start-up prepares beforehand.
+    private JsonSerializerSettings ReaderSettings => field ??= new()
+    {
+        Converters = serializerSettings.Converters,
+        MaxDepth = DeepestNesting,
+        ContractResolver = unknownMembers,
+    };
+
+    /// <summary>The file's bytes, or null when there is no file. What has no length, as a pipe, reads as empty.</summary>
+    /// <exception cref="IOException">It is a link, or larger than any profile.</exception>
+    public static byte[]? ReadFromFile(string path) => DurableFile.ReadPlain(path, MostFileBytes);
 
     public static string ConvertToString(byte[] bytes) => Convert.ToBase64String(bytes);
 
@@ -76,16 +95,17 @@ public sealed class JsonSerializationFileMethod(params IEnumerable<JsonConverter
         }
     }
 
-    private static (T?, SaveLoadResult, string) Read<T>(Func<string, T> parse, string path, bool encrypted)
+    private (T?, SaveLoadResult, string) Read<T>(Func<string, T> parse, string path, bool encrypted)
     {
         var blame = "File Read Error: ";
         try
         {
-            if (ReadFromFile(path) is not { } bytes)
+            if (ReadFromFile(path) is not { } stored)
             {
                 return (default, SaveLoadResult.EmptyData, "");
             }
 
+            var bytes = stored.ToArray();
             if (encrypted)
             {
                 blame = "Decryption Error: ";
@@ -93,15 +113,52 @@ public sealed class JsonSerializationFileMethod(params IEnumerable<JsonConverter
             }
 
             blame = "Deserialization Error: ";
-            return (parse(BinarySerializationUtility.GetString(bytes)), SaveLoadResult.Success, "");
+            unknownMembers.Names.Clear();
+            var data = parse(BinarySerializationUtility.GetString(bytes));
+            if (unknownMembers.Names.Count > 0)
+            {
+                KeepUnknownMembers(path, stored);
+            }
+
+            return (data, SaveLoadResult.Success, "");
         }
         catch (Exception exception)
         {
-            var remark = DurableFile.SetAside(path) ? "" : " The file could not be set aside.";
+            var name = Path.GetFileName(path);
+            var remark = DurableFile.SetAside(path) is { } kept
+                ? $" {name} was kept as {Path.GetFileName(kept)}."
+                : $" {name} could not be set aside.";
             return (default, SaveLoadResult.Error, blame + exception.Message + remark);
         }
     }
 
+    // What the record does not know would be gone at the next save: one bit flipped in a name loses a value.
+    private void KeepUnknownMembers(string path, byte[] stored)
+    {
+        var names = unknownMembers.Names;
+        var listed = string.Join(", ", names.Distinct().Take(MostNamedMembers).Select(static name =>
+            $"\"{(name.Length > LongestNamedMember ? name[..LongestNamedMember] + "..." : name)}\""));
+        var more = names.Distinct().Count() > MostNamedMembers ? " and others" : "";
+        var file = Path.GetFileName(path);
+        var where = DurableFile.KeepCopy(path, stored) is { } kept
+            ? $"it was kept as it was in {Path.GetFileName(kept)}"
+            : "no copy of it could be kept";
+        Log.Warning($"{file} holds members that its record does not know, {listed}{more}, and was loaded without them; {where}.");
+    }
+
     private T Parse<T>(string text) =>
-        JsonConvert.DeserializeObject<T>(text, serializerSettings) ?? throw new JsonException("The file holds no record.");
+        JsonConvert.DeserializeObject<T>(text, ReaderSettings) ?? throw new JsonException("The file holds no record.");
+
+    /// <summary>Notes the members that a record read passes over, wherever they are nested.</summary>
+    private sealed class UnknownMembers : DefaultContractResolver
+    {
+        public List<string> Names { get; } = [];
+
+        protected override JsonObjectContract CreateObjectContract(Type objectType)
+        {
+            var contract = base.CreateObjectContract(objectType);
+            contract.ExtensionDataSetter ??= (_, name, _) => Names.Add(name);
+            return contract;
+        }
+    }
 }

@@ -29,7 +29,7 @@ public abstract class RecordProfile<TRecord> : BaseProfile
         else
         {
             Info = CreateDefault();
-            LogError("Load", result, message);
+            LogError("Load", result, message + " The defaults were used.");
         }
     }
 

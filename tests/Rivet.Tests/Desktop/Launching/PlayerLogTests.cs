@@ -29,4 +29,20 @@ public sealed class PlayerLogTests : IDisposable
         Assert.Contains(lines, line => line.EndsWith("Stuck (1000 times)"));
         Assert.EndsWith("Loose", lines[^1]);
     }
+
+    [Fact]
+    public void Control_characters_from_a_damaged_file_are_escaped_and_only_a_trace_keeps_its_lines()
+    {
+        var log = new PlayerLog(_folder.FullName, new ManualCalendar());
+        log.Write(new LogLine(LogLevel.Error, "Load failed: \0\u001a\u001b[2J\nError   forged\u2028"));
+        log.Write(new LogLine(LogLevel.Error, "Stopped", new FormatException("\0\u001a", new FormatException("inner"))));
+
+        var text = File.ReadAllText(log.FilePath);
+        Assert.DoesNotContain(text, static character => char.IsControl(character) && character != '\n' || character == '\u2028');
+        var lines = text.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.EndsWith(@"Load failed: \u0000\u001a\u001b[2J\u000aError   forged\u2028", lines[0]);
+        Assert.EndsWith("Stopped", lines[1]);
+        Assert.StartsWith(@"System.FormatException: \u0000\u001a", lines[2]);
+        Assert.StartsWith(" ---> System.FormatException: inner", lines[3]);
+    }
 }

@@ -32,6 +32,22 @@ public sealed class RemoteValuesTests
     }
 
     [Fact]
+    public void A_refused_value_names_the_file_and_its_key()
+    {
+        using var game = new BootedServices();
+        File.WriteAllText(game.PathOf(LocalRemoteValues.FileName), """{"inter_capping": "5", "AOA_enable": [], "music_default": null}""");
+        game.Start();
+
+        Assert.Equal(
+            [
+                "remote-config.json: the value of \"inter_capping\" is refused, since it is not a whole number; its default is used.",
+                "remote-config.json: the value of \"AOA_enable\" is refused, since it is not true or false; its default is used.",
+                "remote-config.json: the value of \"music_default\" is refused, since it is not true or false; its default is used.",
+            ],
+            game.Headless.LogLines.Where(static line => line.Level == LogLevel.Warning).Select(static line => line.Message));
+    }
+
+    [Fact]
     public void Start_up_goes_on_without_an_answer_and_takes_a_late_one()
     {
         using var game = new BootedServices();

@@ -1,3 +1,4 @@
+using System.Text;
 using Rivet.Game.Boosters;
 using Rivet.Game.DailyRewards;
 using Rivet.Game.Data;
@@ -10,6 +11,7 @@ using Rivet.Playtest.Driving;
 using Rivet.Scenes;
 using Rivet.Scenes.Levels;
 using Rivet.Tests.Support;
+using Vornex.PlayerProfile;
 using Vornex.UI;
 
 namespace Rivet.Tests.Game.Saves;
@@ -54,6 +56,36 @@ public sealed class DamagedFileTests
             Assert.Contains(other.Value.Mark.Trim(), SavedFiles.Read(game.DataFolder, other.Key)));
         Assert.All(Directory.GetFiles(game.DataFolder, "*.damaged"), path =>
             Assert.Equal(file, Path.GetFileNameWithoutExtension(path)));
+    }
+
+    [Theory]
+    [InlineData("CommonProfile", "level", "leuel")]
+    [InlineData("CommonProfile", "Resources", "Qesources")]
+    [InlineData("ShopProfile", "isNoAds", "isNoAdc")]
+    [InlineData("ShopProfile", "boughtPackages", "bovghtPackages")]
+    public void A_flipped_bit_in_a_member_name_keeps_the_file_as_it_was_before_the_next_save(
+        string file, string member, string flipped)
+    {
+        using var game = new TestGame(new GameStart());
+        game.Host.Draws = false;
+        SavedFiles.Write(game.DataFolder, Time.LocalNow, "", Damage.Empty);
+        var path = Path.Combine(game.DataFolder, file);
+        var text = SavedFiles.Read(game.DataFolder, file).Replace($"\"{member}\"", $"\"{flipped}\"", StringComparison.Ordinal);
+        var bytes = Encoding.ASCII.GetBytes(text);
+        Encryption.Encrypt(bytes);
+        File.WriteAllBytes(path, bytes);
+
+        game.WaitUntilPlayable();
+        var warning = Assert.Single(game.Headless.LogLines, line => line.Message.StartsWith(file, StringComparison.Ordinal));
+        Assert.Equal(LogLevel.Warning, warning.Level);
+        Assert.Contains($"{file} holds members that its record does not know, \"{flipped}\"", warning.Message);
+        Assert.EndsWith($"it was kept as it was in {file}.damaged.", warning.Message);
+        game.Restart();
+        game.WaitUntilPlayable();
+
+        Assert.Equal(bytes, File.ReadAllBytes(path + ".damaged"));
+        Assert.DoesNotContain(flipped, SavedFiles.Read(game.DataFolder, file));
+        Assert.Equal([path + ".damaged"], Directory.GetFiles(game.DataFolder, "*.damaged"));
     }
 
     private static void Visit<TPanel>(TestGame game, string button, GameFeatureType feature)

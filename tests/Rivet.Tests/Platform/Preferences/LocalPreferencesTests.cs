@@ -34,6 +34,19 @@ public sealed class LocalPreferencesTests : IDisposable
     }
 
     [Fact]
+    public void Every_damaged_file_is_kept_under_a_name_of_its_own()
+    {
+        File.WriteAllText(FilePath + ".damaged", "earlier");
+        File.WriteAllText(FilePath, "{\"count\": 1");
+        _host.ExpectError(LocalPreferences.FileName);
+
+        Assert.Equal(-1, new LocalPreferences().GetInt("count", -1));
+        Assert.Equal("earlier", File.ReadAllText(FilePath + ".damaged"));
+        Assert.Equal("{\"count\": 1", File.ReadAllText(FilePath + ".2.damaged"));
+        Assert.EndsWith("The defaults were used, and it was kept as preferences.json.2.damaged.", Assert.Single(_host.LogLines).Message);
+    }
+
+    [Fact]
     public void Failing_saves_cost_one_line_and_keep_the_old_file_until_one_succeeds()
     {
         File.WriteAllText(FilePath, """{"count": 1, "other": 7}""");

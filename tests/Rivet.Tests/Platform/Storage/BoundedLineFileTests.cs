@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Rivet.Platform.Storage;
 
 namespace Rivet.Tests.Platform.Storage;
@@ -38,5 +39,8 @@ public sealed class BoundedLineFileTests : IDisposable
     {
         Assert.False(new BoundedLineFile(Path.Combine(_path, "below-a-file"), 300).Append("line"));
         Assert.False(new BoundedLineFile(_path, 300).Append(new string('x', 400)));
+        File.Delete(_path);
+        Process.Start("mkfifo", [_path]).WaitForExit();
+        Assert.False(new BoundedLineFile(_path, 300).Append("line"));
     }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text;
 using Vornex.PlayerProfile;
 
@@ -44,6 +45,91 @@ public sealed class ProfileTests : IDisposable
         Assert.Equal(DefaultCoins, purse.coins);
         Assert.Single(_host.LogLines, line => line.Level == LogLevel.Error);
         Assert.Equal(bytes, File.ReadAllBytes(FilePath + ".damaged"));
+    }
+
+    [Fact]
+    public void Every_damaged_file_is_kept_under_a_name_of_its_own()
+    {
+        File.WriteAllText(FilePath + ".damaged", "earlier");
+        _host.ExpectError("PurseProfile: Load failed : ");
+        var first = Store("{\"coins\":");
+        Launch();
+        var second = Store("{} {}");
+        Launch();
+
+        Assert.Equal("earlier", File.ReadAllText(FilePath + ".damaged"));
+        Assert.Equal(first, File.ReadAllBytes(FilePath + ".2.damaged"));
+        Assert.Equal(second, File.ReadAllBytes(FilePath + ".3.damaged"));
+        Assert.Collection(
+            _host.LogLines,
+            static line => Assert.EndsWith("PurseProfile was kept as PurseProfile.2.damaged. The defaults were used.", line.Message),
+            static line => Assert.EndsWith("PurseProfile was kept as PurseProfile.3.damaged. The defaults were used.", line.Message));
+    }
+
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("link")]
+    [InlineData("large")]
+    public void Only_a_plain_file_of_a_profiles_size_is_read_and_anything_else_is_set_aside_itself(string kind)
+    {
+        var record = Encrypted("""{"coins":70}""");
+        var target = FilePath + ".elsewhere";
+        File.WriteAllBytes(target, record);
+        Thread? writer = null;
+        switch (kind)
+        {
+            case "pipe":
+                Process.Start("mkfifo", [FilePath]).WaitForExit();
+
+                // Whoever opens the pipe to read it is handed a record that should never be loaded.
+                writer = new Thread(() =>
+                {
+                    using var pipe = new FileStream(FilePath, FileMode.Open, FileAccess.Write);
+                    pipe.Write(record);
+                })
+                { IsBackground = true };
+                writer.Start();
+                break;
+            case "link":
+                File.CreateSymbolicLink(FilePath, target);
+                break;
+            default:
+                Store(new string(' ', 1 << 20) + """{"coins":70}""");
+                break;
+        }
+
+        _host.ExpectError("PurseProfile: Load failed : ");
+        var (service, purse) = Launch();
+        service.SaveProfileData();
+
+        Assert.Equal(DefaultCoins, purse.coins);
+        Assert.Equal(kind == "link" ? target : null, new FileInfo(FilePath + ".damaged").LinkTarget);
+        Assert.Equal(record, File.ReadAllBytes(target));
+        Assert.Null(new FileInfo(FilePath).LinkTarget);
+        if (writer is not null)
+        {
+            File.ReadAllBytes(FilePath + ".damaged");
+            writer.Join();
+        }
+    }
+
+    [Fact]
+    public void A_record_with_members_that_it_does_not_know_loads_and_the_file_is_kept_as_it_was()
+    {
+        var bytes = Store("""{"coins":70,"ownes":"Zo","inner":{"cions":1,"inner":null}}""");
+        var (service, purse) = Launch();
+        service.SaveProfileData();
+        Launch();
+
+        Assert.Equal((70, null), (purse.coins, purse.owner));
+        Assert.Equal(bytes, File.ReadAllBytes(FilePath + ".damaged"));
+        Assert.Single(Directory.GetFiles(_host.Host.Settings.DataFolder, "*.damaged"));
+        var warning = Assert.Single(_host.LogLines);
+        Assert.Equal(LogLevel.Warning, warning.Level);
+        Assert.Equal(
+            "PurseProfile holds members that its record does not know, \"ownes\", \"cions\", and was loaded without them; "
+            + "it was kept as it was in PurseProfile.damaged.",
+            warning.Message);
     }
 
     [Fact]
@@ -146,10 +232,16 @@ public sealed class ProfileTests : IDisposable
         return (service, service.GetProfile<PurseProfile>()!.Info);
     }
 
-    private byte[] Store(string text)
+    private static byte[] Encrypted(string text)
     {
         var bytes = Encoding.ASCII.GetBytes(text);
         Encryption.Encrypt(bytes);
+        return bytes;
+    }
+
+    private byte[] Store(string text)
+    {
+        var bytes = Encrypted(text);
         File.WriteAllBytes(FilePath, bytes);
         return bytes;
     }
