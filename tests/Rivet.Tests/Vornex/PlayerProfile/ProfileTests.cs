@@ -81,10 +81,13 @@ public sealed class ProfileTests : IDisposable
             case "pipe":
                 Process.Start("mkfifo", [FilePath]).WaitForExit();
 
-                // Whoever opens the pipe to read it is handed a record that should never be loaded.
+                // Whoever opens the pipe to read it is handed a record that should never be loaded. The thread may come
+                // to it only after the game has set it aside, so it opens it by a second name that the game never uses.
+                var feed = FilePath + ".feed";
+                Process.Start("ln", [FilePath, feed]).WaitForExit();
                 writer = new Thread(() =>
                 {
-                    using var pipe = new FileStream(FilePath, FileMode.Open, FileAccess.Write);
+                    using var pipe = new FileStream(feed, FileMode.Open, FileAccess.Write);
                     pipe.Write(record);
                 })
                 { IsBackground = true };
