@@ -18,7 +18,10 @@ public static class DurableFile
         try
         {
             new FileInfo(path).Directory?.Create();
-            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
+
+            // A link left under the temporary name would be written through, and a pipe never opened.
+            File.Delete(temporary);
+            using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None))
             {
                 stream.Write(bytes);
                 stream.Flush(flushToDisk: true);
