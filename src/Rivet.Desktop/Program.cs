@@ -1,5 +1,6 @@
 using Rivet.Desktop;
 using Rivet.Desktop.Launching;
+using Rivet.Desktop.Windowing;
 using Rivet.Scenes;
 using Rivet.Scenes.Content;
 
@@ -7,6 +8,8 @@ return CommandLine.Run(args, Play, Console.Error);
 
 static int Play(LaunchOptions options)
 {
+    // From the first line of the log on, a SIGTERM must end the game as a quit does, and making the window takes a while.
+    var signals = new QuitSignals();
     WarmUp.Start();
     if (!DataFolder.TryPrepare(options.DataFolder))
     {
@@ -29,7 +32,7 @@ static int Play(LaunchOptions options)
     {
         var windowSettings = new WindowSettings { Size = options.WindowSize, Icon = Art.AppIcon };
         var game = new GameOptions { ShowsHand = options.ShowsHand };
-        using var window = new WindowHost(settings, windowSettings, host => RivetGame.Install(host, game));
+        using var window = new WindowHost(settings, windowSettings, host => RivetGame.Install(host, game), signals);
         window.Run();
         return 0;
     }

@@ -25,11 +25,17 @@ public sealed class WindowHost : IDisposable
     /// <param name="install">Adds the game's scenes to the new host and loads the first.</param>
     /// <exception cref="WindowException">There is no display, or it lacks OpenGL 3.3.</exception>
     public WindowHost(HostSettings settings, WindowSettings window, Action<Host> install)
+        : this(settings, window, install, new QuitSignals())
+    {
+    }
+
+    /// <param name="signals">Listening since before the host was made, which it then owns.</param>
+    internal WindowHost(HostSettings settings, WindowSettings window, Action<Host> install, QuitSignals signals)
     {
         _limitsFrameRate = window.LimitsFrameRate;
         try
         {
-            _signals = Own(new QuitSignals());
+            _signals = Own(signals);
             _window = Own(new GlWindow(window, settings.Screen));
             _renderer = Own(new FrameRenderer(_window.Gl, settings.Screen));
             _rumble = Own(new GamepadRumble());

@@ -18,7 +18,10 @@ public static class DurableFile
         try
         {
             new FileInfo(path).Directory?.Create();
-            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
+
+            // A link left under the temporary name would be written through, and a pipe never opened.
+            File.Delete(temporary);
+            using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None))
             {
                 stream.Write(bytes);
                 stream.Flush(flushToDisk: true);
@@ -37,13 +40,19 @@ public static class DurableFile
     /// The bytes of a plain file, or null when there is none. What has no length reads as empty without being opened: a
     /// pipe or a device might never end, or never begin.
     /// </summary>
-    /// <exception cref="IOException">It is a link, or larger than <paramref name="mostBytes"/>.</exception>
+    /// <exception cref="IOException">It is a link or a folder, or larger than <paramref name="mostBytes"/>.</exception>
     public static byte[]? ReadPlain(string path, int mostBytes)
     {
         var file = new FileInfo(path);
         if (file.LinkTarget is not null)
         {
             throw new IOException("It is a link.");
+        }
+
+        // Taken for no file at all, a folder would go on failing every save.
+        if (Directory.Exists(path))
+        {
+            throw new IOException("It is a folder.");
         }
 
         if (!file.Exists)
@@ -70,11 +79,20 @@ public static class DurableFile
     }
 
     /// <summary>
-    /// Renames the file, or the link itself, to NAME.damaged or, when that is taken, NAME.2.damaged and so on, so that
+    /// Renames the file, the folder or the link itself, to NAME.damaged or, when that is taken, NAME.2.damaged and so on, so that
     /// no earlier damaged copy is lost. The name that it was given, or null when that could not be done.
     /// </summary>
-    public static string? SetAside(string path) =>
-        KeepDamaged(path, candidate => File.Move(path, candidate, overwrite: false));
+    public static string? SetAside(string path) => KeepDamaged(path, candidate =>
+    {
+        if (Directory.Exists(path) && new FileInfo(path).LinkTarget is null)
+        {
+            Directory.Move(path, candidate);
+        }
+        else
+        {
+            File.Move(path, candidate, overwrite: false);
+        }
+    });
 
     /// <summary>Keeps a copy of the bytes under a damaged name, as <see cref="SetAside"/> would. Null when it failed.</summary>
     public static string? KeepCopy(string path, byte[] bytes) => KeepDamaged(path, candidate =>

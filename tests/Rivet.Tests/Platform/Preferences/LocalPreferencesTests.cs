@@ -47,6 +47,21 @@ public sealed class LocalPreferencesTests : IDisposable
     }
 
     [Fact]
+    public void A_folder_in_the_files_place_is_set_aside_so_that_saves_go_on()
+    {
+        Directory.CreateDirectory(FilePath);
+        _host.ExpectError(LocalPreferences.FileName);
+
+        var preferences = new LocalPreferences();
+        preferences.SetInt("count", 3);
+        preferences.Save();
+
+        Assert.Equal(3, new LocalPreferences().GetInt("count"));
+        Assert.True(Directory.Exists(FilePath + ".damaged"));
+        Assert.EndsWith("it was kept as preferences.json.damaged.", Assert.Single(_host.LogLines).Message);
+    }
+
+    [Fact]
     public void Failing_saves_cost_one_line_and_keep_the_old_file_until_one_succeeds()
     {
         File.WriteAllText(FilePath, """{"count": 1, "other": 7}""");

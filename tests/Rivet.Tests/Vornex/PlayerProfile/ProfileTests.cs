@@ -70,6 +70,7 @@ public sealed class ProfileTests : IDisposable
     [InlineData("pipe")]
     [InlineData("link")]
     [InlineData("large")]
+    [InlineData("folder")]
     public void Only_a_plain_file_of_a_profiles_size_is_read_and_anything_else_is_set_aside_itself(string kind)
     {
         var record = Encrypted("""{"coins":70}""");
@@ -96,6 +97,9 @@ public sealed class ProfileTests : IDisposable
             case "link":
                 File.CreateSymbolicLink(FilePath, target);
                 break;
+            case "folder":
+                Directory.CreateDirectory(FilePath);
+                break;
             default:
                 Store(new string(' ', 1 << 20) + """{"coins":70}""");
                 break;
@@ -109,6 +113,7 @@ public sealed class ProfileTests : IDisposable
         Assert.Equal(kind == "link" ? target : null, new FileInfo(FilePath + ".damaged").LinkTarget);
         Assert.Equal(record, File.ReadAllBytes(target));
         Assert.Null(new FileInfo(FilePath).LinkTarget);
+        Assert.True(File.Exists(FilePath));
         if (writer is not null)
         {
             File.ReadAllBytes(FilePath + ".damaged");
