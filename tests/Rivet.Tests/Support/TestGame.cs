@@ -39,6 +39,14 @@ public sealed class TestGame(GameStart start) : GameDriver(start)
         }
     }
 
+    /// <summary>Quits, lets the calendar move on by this much, starts again and waits until the level can be played.</summary>
+    public void RestartAfter(TimeSpan later)
+    {
+        Headless.Calendar.Advance(later);
+        Restart();
+        WaitUntilPlayable();
+    }
+
     /// <summary>A screw that can come out, of this colour if one is given; one that is in view when there is a choice.</summary>
     public Screw FreeScrew(int? colour = null) => FreeScrew(screw => colour is null || screw.ColorIndex == colour);
 

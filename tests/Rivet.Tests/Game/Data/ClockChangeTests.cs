@@ -191,9 +191,7 @@ public sealed class ClockChangeTests
 
     private static void Restart(TestGame game, TimeSpan later)
     {
-        game.Headless.Calendar.Advance(later);
-        game.Restart();
-        game.WaitUntilPlayable();
+        game.RestartAfter(later);
         ShowBoard(game);
     }
 

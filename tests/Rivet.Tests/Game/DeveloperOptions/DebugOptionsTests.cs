@@ -62,21 +62,13 @@ public sealed class DebugOptionsTests : IDisposable
     [InlineData("Coins", "250", "99999999999")]
     [InlineData("Screw model (1 or 2)", "2", "0")]
     [InlineData("Frame rate (0: no limit)", "30", "1")]
-    public void A_value_out_of_range_is_refused(string name, string sound, string unsound)
-    {
-        Type(name, sound);
-        Type(name, unsound);
 
-        Assert.Equal(sound, _game.Host.Scene.FindAll<TextInput>().Single(field => field.Name == name).Value);
-        Assert.Contains(_game.Host.Scene.FindAll<Text>(), text => text.Value == $"{name}: that value is refused.");
-    }
-
-    [Theory]
+    // The field cannot take these whole: an emoji is dropped, and the 300 blanks for each space cut the text.
     [InlineData("Level", "7", "1😀2")]
     [InlineData("Background", "#00FF00", "#FF00😀00")]
     [InlineData("Background", "#00FF00", "#FF0000 \t")]
     [InlineData("Coins", "250", "25 000")]
-    public void A_value_that_the_field_could_not_take_whole_is_refused(string name, string sound, string unsound)
+    public void A_value_out_of_range_or_not_taken_whole_is_refused(string name, string sound, string unsound)
     {
         Type(name, sound);
         Type(name, unsound.Replace(" ", new string(' ', 300), StringComparison.Ordinal));

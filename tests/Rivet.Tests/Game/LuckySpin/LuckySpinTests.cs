@@ -199,9 +199,7 @@ public sealed class LuckySpinTests
 
     private static void Restart(TestGame game, TimeSpan later)
     {
-        game.Headless.Calendar.Advance(later);
-        game.Restart();
-        game.WaitUntilPlayable();
+        game.RestartAfter(later);
         Open(game);
     }
 

@@ -87,9 +87,7 @@ public sealed class PiggyBankTests
     {
         using var game = Start();
         Bank.AddCoin(100);
-        game.Headless.Calendar.Advance(TimeSpan.FromHours(hoursAway));
-        game.Restart();
-        game.WaitUntilPlayable();
+        game.RestartAfter(TimeSpan.FromHours(hoursAway));
 
         Assert.Equal((state, coins), State);
         Assert.InRange(Bank.GetBuyRemainTime(), 1, Day);
