@@ -52,14 +52,10 @@ public static class DateTimeWrapper
     /// <summary><see cref="Waited(ref DateTime)"/> for a reading kept in whole seconds since the epoch of <see cref="TimeUtils"/>.</summary>
     public static TimeSpan Waited(ref int secondsSinceEpoch)
     {
-        var since = Since(TimeUtils.ConvertToDateTime(secondsSinceEpoch));
-        if (since >= TimeSpan.Zero)
-        {
-            return since;
-        }
-
-        secondsSinceEpoch = int.CreateSaturating(TimeUtils.ConvertToTimeInSecond(Now));
-        return TimeSpan.Zero;
+        var reading = TimeUtils.ConvertToDateTime(secondsSinceEpoch);
+        var waited = Waited(ref reading);
+        secondsSinceEpoch = int.CreateSaturating(TimeUtils.ConvertToTimeInSecond(reading));
+        return waited;
     }
 
     private static DateTime ToUtc(DateTime reading, TimeZoneInfo zone, DateTime utcNow)
