@@ -3,7 +3,10 @@ using Rivet.Platform.Storage;
 
 namespace Rivet.Platform.Preferences;
 
-/// <summary>Preferences in a flat JSON object in the data folder. A damaged file is set aside and reads as empty.</summary>
+/// <summary>
+/// Preferences in a flat JSON object in the data folder. A damaged file is set aside and reads as empty. A saved file holds
+/// only the keys that were asked for, and the first save that leaves others out keeps the file as it was under a damaged name.
+/// </summary>
 public sealed class LocalPreferences : IPreferenceStore
 {
     public const string FileName = "preferences.json";
@@ -11,30 +14,50 @@ public sealed class LocalPreferences : IPreferenceStore
     private static readonly JsonSerializerOptions Format = new() { WriteIndented = true };
 
     private readonly string _path = Path.Combine(Host.Current.Settings.DataFolder, FileName);
+    private readonly HashSet<string> _asked = [];
+    private byte[] _loaded = [];
     private bool _hasChanges;
     private bool _isDamagedFileInPlace;
     private bool _didLastSaveFail;
+    private bool _hasSaved;
 
     private Dictionary<string, int> Values => field ??= Load();
 
-    public int GetInt(string key, int defaultValue = 0) => Values.GetValueOrDefault(key, defaultValue);
+    public int GetInt(string key, int defaultValue = 0)
+    {
+        Ask(key);
+        return Values.GetValueOrDefault(key, defaultValue);
+    }
 
     public void SetInt(string key, int value)
     {
+        Ask(key);
         _hasChanges |= !Values.TryGetValue(key, out var old) || old != value;
         Values[key] = value;
     }
 
     public void Save()
     {
-        if (!_hasChanges || _isDamagedFileInPlace)
+        if (_isDamagedFileInPlace)
+        {
+            return;
+        }
+
+        if (!_hasSaved)
+        {
+            _hasSaved = true;
+            _hasChanges |= KeepUnasked();
+        }
+
+        if (!_hasChanges)
         {
             return;
         }
 
         try
         {
-            DurableFile.Write(_path, JsonSerializer.SerializeToUtf8Bytes(Values, Format));
+            var asked = Values.Where(member => _asked.Contains(member.Key)).ToDictionary();
+            DurableFile.Write(_path, JsonSerializer.SerializeToUtf8Bytes(asked, Format));
             _hasChanges = _didLastSaveFail = false;
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
@@ -49,14 +72,42 @@ public sealed class LocalPreferences : IPreferenceStore
         }
     }
 
+    // The store cannot tell a key that its game has given up from one whose name a flipped bit has changed, and either,
+    // written back, would lie beside its fresh default for ever. Its callers ask for their keys as they load, before any
+    // save, so a key that nobody has asked for by the first save is one that nobody reads; the file as it was is kept.
+    // A value may have been lost, and a warning would not be heard once the game has started.
+    private bool KeepUnasked()
+    {
+        List<string> unasked = [.. Values.Keys.Where(key => !_asked.Contains(key))];
+        if (unasked.Count == 0)
+        {
+            return false;
+        }
+
+        var where = DurableFile.KeepCopy(_path, _loaded) is { } kept
+            ? $"it was kept as it was in {Path.GetFileName(kept)}"
+            : "no copy of it could be kept";
+        var listed = MemberNames.List(unasked);
+        Log.Error($"{FileName} holds keys that nothing asks for, {listed}, and was saved without them; {where}.");
+        return true;
+    }
+
+    // A key left out of the file goes back into it once it is asked for.
+    private void Ask(string key) => _hasChanges |= _asked.Add(key) && _hasSaved && Values.ContainsKey(key);
+
     private Dictionary<string, int> Load()
     {
         try
         {
-            using var document = UntrustedJson.Read(_path);
-            return document is null
-                ? []
-                : document.Deserialize<Dictionary<string, int>>() ?? throw new JsonException("It is null.");
+            if (UntrustedJson.ReadBytes(_path) is not { } bytes)
+            {
+                return [];
+            }
+
+            using var document = UntrustedJson.Parse(bytes);
+            var values = document.Deserialize<Dictionary<string, int>>() ?? throw new JsonException("It is null.");
+            _loaded = bytes;
+            return values;
         }
         catch (Exception fault) when (UntrustedJson.IsFault(fault))
         {

@@ -70,6 +70,9 @@ public sealed class LocalRemoteValues : IRemoteValuesSdk
         JsonValueKind.String => element.GetString(),
         JsonValueKind.Number when element.TryGetInt64(out var whole) => whole,
         JsonValueKind.Number when element.TryGetDouble(out var real) && double.IsFinite(real) => real,
+
+        // The defaults give a list or an object as itself, standing for its own text, and a copy of them must read alike.
+        JsonValueKind.Array or JsonValueKind.Object => JsonSerializer.Serialize(element),
         _ => null,
     };
 

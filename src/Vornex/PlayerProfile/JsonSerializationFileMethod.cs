@@ -17,9 +17,6 @@ public sealed class JsonSerializationFileMethod(params IEnumerable<JsonConverter
     // A profile holds a few kilobytes at most.
     private const int MostFileBytes = 1 << 20;
 
-    private const int MostNamedMembers = 8;
-    private const int LongestNamedMember = 40;
-
     private readonly JsonSerializerSettings serializerSettings =
         new() { Converters = [.. converters], MaxDepth = DeepestNesting };
 
@@ -135,15 +132,12 @@ public sealed class JsonSerializationFileMethod(params IEnumerable<JsonConverter
     // What the record does not know would be gone at the next save: one bit flipped in a name loses a value.
     private void KeepUnknownMembers(string path, byte[] stored)
     {
-        var names = unknownMembers.Names;
-        var listed = string.Join(", ", names.Distinct().Take(MostNamedMembers).Select(static name =>
-            $"\"{(name.Length > LongestNamedMember ? name[..LongestNamedMember] + "..." : name)}\""));
-        var more = names.Distinct().Count() > MostNamedMembers ? " and others" : "";
         var file = Path.GetFileName(path);
         var where = DurableFile.KeepCopy(path, stored) is { } kept
             ? $"it was kept as it was in {Path.GetFileName(kept)}"
             : "no copy of it could be kept";
-        Log.Warning($"{file} holds members that its record does not know, {listed}{more}, and was loaded without them; {where}.");
+        var listed = MemberNames.List(unknownMembers.Names);
+        Log.Warning($"{file} holds members that its record does not know, {listed}, and was loaded without them; {where}.");
     }
 
     private T Parse<T>(string text) =>

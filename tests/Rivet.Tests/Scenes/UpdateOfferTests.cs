@@ -1,3 +1,5 @@
+using System.Text;
+using System.Text.Json;
 using Rivet.Platform.Preferences;
 using Rivet.Platform.RemoteValues;
 using Rivet.Platform.Store;
@@ -63,6 +65,51 @@ public sealed class UpdateOfferTests
 
         Assert.Empty(PlayAndDecline(game));
         Assert.Single(game.Headless.LogLines, line => line.Message.Contains(fileName));
+    }
+
+    // Each character is one byte, so that a file may hold bytes that are not UTF-8; no bytes at all stand for a folder.
+    [Theory]
+    [InlineData(LocalPreferences.FileName, """{"ask_update_coun4": 3}""", "holds keys that nothing asks for, \"ask_update_coun4\"")]
+    [InlineData(LocalPreferences.FileName, """{"Ask_update_count": 3}""", "holds keys that nothing asks for, \"Ask_update_count\"")]
+    [InlineData(LocalPreferences.FileName, "{\"\u00FFask_update_count\": 3}", "is ignored: It is not UTF-8 text from byte 2 on.")]
+    [InlineData(LocalPreferences.FileName, null, "is ignored: It is a folder.")]
+    [InlineData(LocalStore.FileName, "{\"versionCode\": 120, \"\u00FFpriority\": 1}", "is ignored: It is not UTF-8 text")]
+    [InlineData(LocalStore.FileName, null, "is ignored: It is a folder.")]
+    [InlineData(LocalRemoteValues.FileName, "{\"iau_type\": 2, \"x\": \"\u00FE\"}", "is ignored: It is not UTF-8 text")]
+    [InlineData(LocalRemoteValues.FileName, null, "is ignored: It is a folder.")]
+    public void A_damaged_file_costs_one_line_and_is_kept_as_it_was(string fileName, string? bytes, string complaint)
+    {
+        using var game = NewGame();
+        var path = Path.Combine(game.DataFolder, fileName);
+        if (bytes is null)
+        {
+            Directory.CreateDirectory(path);
+        }
+        else
+        {
+            File.WriteAllBytes(path, Encoding.Latin1.GetBytes(bytes));
+        }
+
+        game.Headless.ExpectError(fileName);
+        PlayAndDecline(game);
+        var firstRun = game.Headless;
+        game.Restart();
+        game.Headless.ExpectError(fileName);
+        game.WaitUntilPlayable();
+
+        Assert.Contains(complaint, Assert.Single(firstRun.LogLines, line => line.Message.Contains(fileName)).Message);
+        var isWritten = fileName == LocalPreferences.FileName;
+        var kept = isWritten ? path + ".damaged" : path;
+        Assert.Equal(bytes is null ? null : Encoding.Latin1.GetBytes(bytes), File.Exists(kept) ? File.ReadAllBytes(kept) : null);
+        Assert.True(Path.Exists(kept));
+        if (isWritten)
+        {
+            Assert.DoesNotContain(game.Headless.LogLines, line => line.Message.Contains(fileName));
+            using var saved = JsonDocument.Parse(File.ReadAllBytes(path));
+            Assert.Equal(
+                ["ask_update_count", "last_check_version_code", "last_update_success", "session_from_last_show_update"],
+                saved.RootElement.EnumerateObject().Select(static member => member.Name).Order());
+        }
     }
 
     private static TestGame NewGame(bool isEditor = false) => new(new GameStart

@@ -1,7 +1,9 @@
 using System.Reflection;
+using Newtonsoft.Json.Linq;
 using Rivet.Game.Data;
 using Rivet.Platform;
 using Rivet.Platform.RemoteValues;
+using Rivet.Scenes.Content;
 using Rivet.Tests.Game.Data;
 
 namespace Rivet.Tests.Game.Bootstraps;
@@ -29,6 +31,25 @@ public sealed class RemoteValuesTests
 
         Assert.Equal((capping, appOpen), (GameData.Config.interCapping, GameData.Config.aoAEnable));
         Assert.InRange(Time.Real, 0, 1);
+    }
+
+    public static TheoryData<string, string> Lists => new()
+    {
+        { DataFile.Load<JObject>("remote-defaults").ToString(), DataFile.Load<JObject>("remote-defaults")["diff_adapt_index"]!.ToString() },
+        { """{"diff_adapt_index": [{"levelMilestone": 3, "pointMilestones": []}]}""", """[{"levelMilestone": 3, "pointMilestones": []}]""" },
+        { """{"diff_adapt_index": "[{\"levelMilestone\": 3}]"}""", """[{"levelMilestone": 3}]""" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Lists))]
+    public void Values_in_the_shape_of_the_defaults_are_taken_as_well_as_a_list_in_a_text(string file, string list)
+    {
+        using var game = new BootedServices();
+        File.WriteAllText(game.PathOf(LocalRemoteValues.FileName), file);
+        game.Start();
+
+        Assert.DoesNotContain(game.Headless.LogLines, static line => line.Level == LogLevel.Warning);
+        Assert.True(JToken.DeepEquals(JToken.Parse(list), JToken.Parse(BootedServices.Remote.GetString("diff_adapt_index"))));
     }
 
     [Fact]

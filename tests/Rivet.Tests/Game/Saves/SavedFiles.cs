@@ -34,9 +34,10 @@ internal static class SavedFiles
         ["PiggyBankProfile"] = ("""
             { "eventState": FULL, "totalCoins": 55, "fullCoinsTime": "TODAY", "lastLevelShowOffer": 18 }
             """, "\"totalCoins\":55"),
+        // Its values follow the offers, which another damaged file may change; a key shows that the file was not lost.
         ["preferences.json"] = ("""
-            { "kept": 5, "last_check_version_code": 900, "ask_update_count": 1, "session_from_last_show_update": 7 }
-            """, "\"kept\": 5"),
+            { "last_check_version_code": 900, "ask_update_count": 1, "session_from_last_show_update": 7 }
+            """, "\"ask_update_count\""),
         ["remote-config.json"] = (DataFile.Load<JObject>("remote-defaults").ToString(), "\"inter_capping\": 60"),
         ["store.json"] = ("""{ "versionCode": 900, "totalBytes": 5000, "priority": 1, "stalenessDays": 2 }""", "900"),
     };

@@ -62,6 +62,33 @@ public sealed class LocalPreferencesTests : IDisposable
     }
 
     [Fact]
+    public void A_key_that_nothing_asks_for_is_kept_aside_once_and_returns_when_it_is_asked_for()
+    {
+        const string Text = """{"count": 1, "old": 2}""";
+        File.WriteAllText(FilePath, Text);
+        _host.ExpectError(LocalPreferences.FileName);
+
+        var preferences = new LocalPreferences();
+        Assert.Equal(1, preferences.GetInt("count"));
+        preferences.Save();
+        preferences.Save();
+        Assert.DoesNotContain("old", File.ReadAllText(FilePath));
+        Assert.Equal(Text, File.ReadAllText(FilePath + ".damaged"));
+        Assert.Equal(
+            "preferences.json holds keys that nothing asks for, \"old\", and was saved without them; "
+            + "it was kept as it was in preferences.json.damaged.",
+            Assert.Single(_host.LogLines).Message);
+
+        Assert.Equal(2, preferences.GetInt("old"));
+        preferences.Save();
+        var reloaded = new LocalPreferences();
+        Assert.Equal((1, 2), (reloaded.GetInt("count"), reloaded.GetInt("old")));
+        reloaded.Save();
+        Assert.Single(_host.LogLines);
+        Assert.Equal([FilePath + ".damaged"], Directory.GetFiles(Path.GetDirectoryName(FilePath)!, "*.damaged"));
+    }
+
+    [Fact]
     public void Failing_saves_cost_one_line_and_keep_the_old_file_until_one_succeeds()
     {
         File.WriteAllText(FilePath, """{"count": 1, "other": 7}""");
@@ -69,6 +96,7 @@ public sealed class LocalPreferencesTests : IDisposable
         _host.ExpectError("could not be saved");
 
         var preferences = new LocalPreferences();
+        Assert.Equal(7, preferences.GetInt("other"));
         preferences.SetInt("count", 2);
         preferences.Save();
         preferences.Save();
