@@ -4,15 +4,22 @@ namespace Rivet.Platform.Storage;
 
 /// <summary>
 /// A text file that grows a line at a time, each written as it comes. At its limit it drops its older half. A line that
-/// cannot be written is lost without complaint: a log is never worth stopping the game for.
+/// cannot be written is lost without complaint: a log is never worth stopping the game for. Only a plain file is ever
+/// written or cut: a link, a pipe or a folder in its place is set aside as a damaged file is, and a new file begun.
 /// </summary>
-public sealed class BoundedLineFile(string filePath, int mostBytes)
+/// <param name="onSetAside">Told in one sentence, after the line that found it, what stood in the file's place.</param>
+public sealed class BoundedLineFile(string filePath, int mostBytes, Action<string>? onSetAside = null)
 {
     private const byte LineEnd = (byte)'\n';
+
+    // Each time round sets one thing aside, and more than this means that something keeps putting them back.
+    private const int MostSetAside = 3;
 
     private readonly Lock _writing = new();
 
     public string FilePath => filePath;
+
+    private string Name => Path.GetFileName(filePath);
 
     /// <returns>Whether the line was written. One longer than half the limit never is.</returns>
     public bool Append(string line)
@@ -23,27 +30,76 @@ public sealed class BoundedLineFile(string filePath, int mostBytes)
             return false;
         }
 
+        bool isWritten;
+        string? notice = null;
+        lock (_writing)
+        {
+            isWritten = TryAppend(bytes, ref notice);
+        }
+
+        // Outside the lock, so that the notice may be written to this very file.
+        if (notice is not null)
+        {
+            onSetAside?.Invoke(notice);
+        }
+
+        return isWritten;
+    }
+
+    private bool TryAppend(byte[] bytes, ref string? notice)
+    {
         try
         {
-            lock (_writing)
+            using var file = OpenPlain(ref notice);
+            if (file.Length + bytes.Length >= mostBytes)
             {
-                using var file = new FileStream(filePath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.ReadWrite, 0);
-                if (file.Length + bytes.Length >= mostBytes)
-                {
-                    DropOlderHalf(file);
-                }
-
-                SeekFreshLine(file);
-                file.Write(bytes);
-                return true;
+                DropOlderHalf(file);
             }
+
+            SeekFreshLine(file);
+            file.Write(bytes);
+            return true;
         }
-        // A pipe or a device in the file's place cannot be measured or cut.
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or NotSupportedException)
         {
             return false;
         }
     }
+
+    // Looked at before each line, since the file may be replaced while the game runs, and again once it is open, since a
+    // link put in its place between the two would have been followed.
+    private FileStream OpenPlain(ref string? notice)
+    {
+        for (var setAside = 0; setAside < MostSetAside; setAside++)
+        {
+            var stranger = Stranger();
+            if (stranger is null)
+            {
+                // Begun without following anything, as a link that came in the meantime would be.
+                var file = new FileStream(
+                    filePath, Path.Exists(filePath) ? FileMode.Open : FileMode.CreateNew, FileAccess.ReadWrite, FileShare.ReadWrite, 0);
+                stranger = file.CanSeek ? Stranger() : "a pipe";
+                if (stranger is null)
+                {
+                    return file;
+                }
+
+                file.Dispose();
+            }
+
+            var kept = DurableFile.SetAside(filePath) ?? throw new IOException($"{Name} could not be set aside.");
+            var told = $"{Name} was {stranger}, which was kept as {Path.GetFileName(kept)} without being read or written; "
+                + $"a new {Name} was begun.";
+            notice = notice is null ? told : $"{notice} {told}";
+        }
+
+        throw new IOException($"Something keeps taking the place of {Name}.");
+    }
+
+    private string? Stranger() =>
+        new FileInfo(filePath).LinkTarget is { } target ? $"a link to {target}"
+        : Directory.Exists(filePath) ? "a folder"
+        : null;
 
     // A full disk may have cut the last line short, and that must not spoil the next one as well.
     private static void SeekFreshLine(FileStream file)
