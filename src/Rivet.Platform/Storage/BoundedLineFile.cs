@@ -12,14 +12,9 @@ public sealed class BoundedLineFile(string filePath, int mostBytes, Action<strin
 {
     private const byte LineEnd = (byte)'\n';
 
-    // Each time round sets one thing aside, and more than this means that something keeps putting them back.
-    private const int MostSetAside = 3;
-
     private readonly Lock _writing = new();
 
     public string FilePath => filePath;
-
-    private string Name => Path.GetFileName(filePath);
 
     /// <returns>Whether the line was written. One longer than half the limit never is.</returns>
     public bool Append(string line)
@@ -50,7 +45,8 @@ public sealed class BoundedLineFile(string filePath, int mostBytes, Action<strin
     {
         try
         {
-            using var file = OpenPlain(ref notice);
+            // Looked at before each line, since the file may be replaced while the game runs.
+            using var file = DurableFile.OpenPlain(filePath, FileShare.ReadWrite, ref notice);
             if (file.Length + bytes.Length >= mostBytes)
             {
                 DropOlderHalf(file);
@@ -65,41 +61,6 @@ public sealed class BoundedLineFile(string filePath, int mostBytes, Action<strin
             return false;
         }
     }
-
-    // Looked at before each line, since the file may be replaced while the game runs, and again once it is open, since a
-    // link put in its place between the two would have been followed.
-    private FileStream OpenPlain(ref string? notice)
-    {
-        for (var setAside = 0; setAside < MostSetAside; setAside++)
-        {
-            var stranger = Stranger();
-            if (stranger is null)
-            {
-                // Begun without following anything, as a link that came in the meantime would be.
-                var file = new FileStream(
-                    filePath, Path.Exists(filePath) ? FileMode.Open : FileMode.CreateNew, FileAccess.ReadWrite, FileShare.ReadWrite, 0);
-                stranger = file.CanSeek ? Stranger() : "a pipe";
-                if (stranger is null)
-                {
-                    return file;
-                }
-
-                file.Dispose();
-            }
-
-            var kept = DurableFile.SetAside(filePath) ?? throw new IOException($"{Name} could not be set aside.");
-            var told = $"{Name} was {stranger}, which was kept as {Path.GetFileName(kept)} without being read or written; "
-                + $"a new {Name} was begun.";
-            notice = notice is null ? told : $"{notice} {told}";
-        }
-
-        throw new IOException($"Something keeps taking the place of {Name}.");
-    }
-
-    private string? Stranger() =>
-        new FileInfo(filePath).LinkTarget is { } target ? $"a link to {target}"
-        : Directory.Exists(filePath) ? "a folder"
-        : null;
 
     // A full disk may have cut the last line short, and that must not spoil the next one as well.
     private static void SeekFreshLine(FileStream file)
