@@ -27,8 +27,8 @@ internal sealed class FolderHold : IDisposable
     public string? Notice { get; }
 
     /// <summary>
-    /// Holds the folder unless another process does. Where no file can be made, as in a folder that cannot be written,
-    /// nothing is held, and nothing will be saved over.
+    /// Holds the folder unless another process does. Where no lock file can be made or read, as in a folder that cannot be
+    /// written, nothing is held, and nothing will be saved over either.
     /// </summary>
     public static FolderHold Take(string folder)
     {
@@ -42,9 +42,9 @@ internal sealed class FolderHold : IDisposable
             var held = DurableFile.OpenPlain(path, FileShare.None, ref notice);
             return new FolderHold(held, false, notice);
         }
-        catch (IOException) when (File.Exists(path))
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException && File.Exists(path))
         {
-            return new FolderHold(null, IsLockedByAnother(path), notice);
+            return TakeForReading(path, notice);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
@@ -54,22 +54,21 @@ internal sealed class FolderHold : IDisposable
 
     public void Dispose() => _lock?.Dispose();
 
-    // A file that is there and cannot be opened may also be on a disk that is read only; opened for reading, it can still
-    // be locked, and so it is held elsewhere only when that fails as well.
-    private static bool IsLockedByAnother(string path)
+    // A file that is there and could not be opened for writing may have been begun by another copy at the same moment, or
+    // be read only. Opened for reading it can still be locked, and only another holder keeps it from that.
+    private static FolderHold TakeForReading(string path, string? notice)
     {
         try
         {
-            new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.None, 0).Dispose();
-            return false;
+            return new FolderHold(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.None, 0), false, notice);
         }
         catch (IOException)
         {
-            return true;
+            return new FolderHold(null, true, null);
         }
         catch (UnauthorizedAccessException)
         {
-            return false;
+            return new FolderHold(null, false, notice);
         }
     }
 }

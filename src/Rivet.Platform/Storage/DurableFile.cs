@@ -98,13 +98,22 @@ public static class DurableFile
                 // open, since a link put in its place between the two would have been followed.
                 var file = new FileStream(
                     path, Path.Exists(path) ? FileMode.Open : FileMode.CreateNew, FileAccess.ReadWrite, share, 0);
-                stranger = file.CanSeek ? Stranger(path) : "a pipe";
+                try
+                {
+                    stranger = file.CanSeek ? Stranger(path) : "a pipe";
+                }
+                finally
+                {
+                    if (stranger is not null)
+                    {
+                        file.Dispose();
+                    }
+                }
+
                 if (stranger is null)
                 {
                     return file;
                 }
-
-                file.Dispose();
             }
 
             var kept = SetAside(path) ?? throw new IOException($"{name} could not be set aside.");
