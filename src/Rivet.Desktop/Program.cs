@@ -10,6 +10,15 @@ static int Play(LaunchOptions options)
 {
     // From the first line of the log on, a SIGTERM must end the game as a quit does, and making the window takes a while.
     var signals = new QuitSignals();
+
+    // Before anything is written there, as even a log line would be by a copy that is to stop.
+    using var hold = FolderHold.Take(options.DataFolder);
+    if (hold.IsHeldElsewhere)
+    {
+        Console.Error.WriteLine($"Rivet is already running with {options.DataFolder}.");
+        return 1;
+    }
+
     WarmUp.Start();
     if (!DataFolder.TryPrepare(options.DataFolder))
     {
@@ -17,6 +26,11 @@ static int Play(LaunchOptions options)
     }
 
     var log = new PlayerLog(options.DataFolder, TimeProvider.System);
+    if (hold.Notice is { } notice)
+    {
+        log.Write(new LogLine(LogLevel.Error, notice));
+    }
+
     var settings = new HostSettings
     {
         DataFolder = options.DataFolder,

@@ -8,22 +8,34 @@ namespace Rivet.Desktop.Launching;
 /// Writes the game's log to <c>player.log</c>. A line that keeps coming, as from a callback that fails in every frame,
 /// is written a few times and after that only at each tenfold of its count.
 /// </summary>
-internal sealed class PlayerLog(string dataFolder, TimeProvider clock)
+internal sealed class PlayerLog
 {
+    public const string FileName = "player.log";
+
     private const int MostBytes = 1024 * 1024;
     private const int PlainRepeats = 3;
     private const int MostRememberedLines = 256;
 
     private static readonly TimeSpan ForgottenAfter = TimeSpan.FromSeconds(2);
 
-    private readonly BoundedLineFile _file = new(Path.Combine(dataFolder, "player.log"), MostBytes);
+    private readonly TimeProvider _clock;
+    private readonly BoundedLineFile _file;
     private readonly Dictionary<string, (long Count, DateTimeOffset Last)> _recent = [];
+
+    public PlayerLog(string dataFolder, TimeProvider clock)
+    {
+        _clock = clock;
+
+        // The new log is where the player looks for why the old one is gone.
+        _file = new BoundedLineFile(
+            Path.Combine(dataFolder, FileName), MostBytes, notice => Write(new LogLine(LogLevel.Error, notice)));
+    }
 
     public string FilePath => _file.FilePath;
 
     public void Write(LogLine line)
     {
-        var now = clock.GetLocalNow();
+        var now = _clock.GetLocalNow();
         var count = Count(line.Message, now);
         if (count > PlainRepeats && !double.IsInteger(Math.Log10(count)))
         {

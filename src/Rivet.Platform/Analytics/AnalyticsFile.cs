@@ -11,7 +11,10 @@ public sealed class AnalyticsFile
 
     private const int MostBytes = 2 << 20;
 
-    private readonly BoundedLineFile _file = new(Path.Combine(Host.Current.Settings.DataFolder, FileName), MostBytes);
+    // Each line is an event that readers parse, so what stood in the file's place is told in the game's log, where after
+    // the start only errors are written.
+    private readonly BoundedLineFile _file =
+        new(Path.Combine(Host.Current.Settings.DataFolder, FileName), MostBytes, static notice => Log.Error(notice));
     private bool _hasComplained;
 
     internal static AnalyticsFile Current => Host.Current.Local<AnalyticsFile>();

@@ -4,9 +4,11 @@ namespace Rivet.Platform.Storage;
 
 /// <summary>
 /// A text file that grows a line at a time, each written as it comes. At its limit it drops its older half. A line that
-/// cannot be written is lost without complaint: a log is never worth stopping the game for.
+/// cannot be written is lost without complaint: a log is never worth stopping the game for. Only a plain file is ever
+/// written or cut: a link, a pipe or a folder in its place is set aside as a damaged file is, and a new file begun.
 /// </summary>
-public sealed class BoundedLineFile(string filePath, int mostBytes)
+/// <param name="onSetAside">Told in one sentence, after the line that found it, what stood in the file's place.</param>
+public sealed class BoundedLineFile(string filePath, int mostBytes, Action<string>? onSetAside = null)
 {
     private const byte LineEnd = (byte)'\n';
 
@@ -23,22 +25,37 @@ public sealed class BoundedLineFile(string filePath, int mostBytes)
             return false;
         }
 
+        bool isWritten;
+        string? notice = null;
+        lock (_writing)
+        {
+            isWritten = TryAppend(bytes, ref notice);
+        }
+
+        // Outside the lock, so that the notice may be written to this very file.
+        if (notice is not null)
+        {
+            onSetAside?.Invoke(notice);
+        }
+
+        return isWritten;
+    }
+
+    private bool TryAppend(byte[] bytes, ref string? notice)
+    {
         try
         {
-            lock (_writing)
+            // Looked at before each line, since the file may be replaced while the game runs.
+            using var file = DurableFile.OpenPlain(filePath, FileShare.ReadWrite, ref notice);
+            if (file.Length + bytes.Length >= mostBytes)
             {
-                using var file = new FileStream(filePath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.ReadWrite, 0);
-                if (file.Length + bytes.Length >= mostBytes)
-                {
-                    DropOlderHalf(file);
-                }
-
-                SeekFreshLine(file);
-                file.Write(bytes);
-                return true;
+                DropOlderHalf(file);
             }
+
+            SeekFreshLine(file);
+            file.Write(bytes);
+            return true;
         }
-        // A pipe or a device in the file's place cannot be measured or cut.
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or NotSupportedException)
         {
             return false;

@@ -5,6 +5,9 @@ public static class DurableFile
 {
     private const string DamagedExtension = ".damaged";
 
+    // Each time round sets one thing aside, and more than this means that something keeps putting them back.
+    private const int MostSetAside = 3;
+
     /// <summary>Replaces the file's bytes altogether, or throws and leaves them as they were.</summary>
     public static void Write(string path, ReadOnlySpan<byte> bytes)
     {
@@ -79,6 +82,50 @@ public static class DurableFile
     }
 
     /// <summary>
+    /// Opens the plain file, or begins one, for reading and writing. A link, a pipe or a folder in its place is set aside
+    /// as <see cref="SetAside"/> does, without being read or written, so that nothing outside the data folder ever is.
+    /// </summary>
+    /// <param name="notice">Given a sentence for each thing set aside, telling what it was and what it was kept as.</param>
+    public static FileStream OpenPlain(string path, FileShare share, ref string? notice)
+    {
+        var name = Path.GetFileName(path);
+        for (var setAside = 0; setAside < MostSetAside; setAside++)
+        {
+            var stranger = Stranger(path);
+            if (stranger is null)
+            {
+                // Begun without following anything, as a link that came in the meantime would be. Looked at again once
+                // open, since a link put in its place between the two would have been followed.
+                var file = new FileStream(
+                    path, Path.Exists(path) ? FileMode.Open : FileMode.CreateNew, FileAccess.ReadWrite, share, 0);
+                try
+                {
+                    stranger = file.CanSeek ? Stranger(path) : "a pipe";
+                }
+                finally
+                {
+                    if (stranger is not null)
+                    {
+                        file.Dispose();
+                    }
+                }
+
+                if (stranger is null)
+                {
+                    return file;
+                }
+            }
+
+            var kept = SetAside(path) ?? throw new IOException($"{name} could not be set aside.");
+            var told = $"{name} was {stranger}, which was kept as {Path.GetFileName(kept)} without being read or written; "
+                + $"a new {name} was begun.";
+            notice = notice is null ? told : $"{notice} {told}";
+        }
+
+        throw new IOException($"Something keeps taking the place of {name}.");
+    }
+
+    /// <summary>
     /// Renames the file, the folder or the link itself, to NAME.damaged or, when that is taken, NAME.2.damaged and so on, so that
     /// no earlier damaged copy is lost. The name that it was given, or null when that could not be done.
     /// </summary>
@@ -124,6 +171,11 @@ public static class DurableFile
             }
         }
     }
+
+    private static string? Stranger(string path) =>
+        new FileInfo(path).LinkTarget is { } target ? $"a link to {target}"
+        : Directory.Exists(path) ? "a folder"
+        : null;
 
     private static bool IsTaken(string path) => Path.Exists(path) || new FileInfo(path).LinkTarget is not null;
 

@@ -6,6 +6,7 @@ namespace Rivet.Engine.UI;
 public sealed class TextInput : Control
 {
     private const char Mask = '•';
+    private const char ReplacementCharacter = '\uFFFD';
 
     private string _value = "";
     private Caret? _caret;
@@ -123,9 +124,11 @@ public sealed class TextInput : Control
         }
     }
 
-    // The typeface has nothing beyond the basic plane, and without surrogates no edit can split a character.
+    // The typeface has nothing beyond the basic plane, and without surrogates no edit can split a character. The
+    // replacement character is what bytes that were not text were read as, whatever they were, so it means nothing.
     private static string Admit(string text, int room) =>
-        string.Concat(text.Where(character => !char.IsControl(character) && !char.IsSurrogate(character)).Take(room));
+        string.Concat(text.Where(static character =>
+            !char.IsControl(character) && !char.IsSurrogate(character) && character != ReplacementCharacter).Take(room));
 
     private void OnKey(Key key, int at)
     {

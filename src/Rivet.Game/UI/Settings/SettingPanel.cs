@@ -127,8 +127,8 @@ public sealed class SettingPanel : ActionPanel
         if (password.Length > 0 && !passInputField.CanHold(password))
         {
             Log.Error($"SettingPanel: Start: {PasswordSetting} cannot be typed into the password field, so nothing opens the "
-                + $"developer console: it must fit in {passInputField.CharacterLimit} characters, without tabs, line breaks "
-                + "or characters beyond the Basic Multilingual Plane such as emoji");
+                + $"developer console: it must fit in {passInputField.CharacterLimit} characters, without tabs, line breaks, "
+                + "characters beyond the Basic Multilingual Plane such as emoji, or U+FFFD, which bytes that are not UTF-8 become");
             return "";
         }
 

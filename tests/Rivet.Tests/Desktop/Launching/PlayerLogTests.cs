@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Rivet.Desktop.Launching;
 
 namespace Rivet.Tests.Desktop.Launching;
@@ -6,7 +7,80 @@ public sealed class PlayerLogTests : IDisposable
 {
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("rivet-");
 
-    public void Dispose() => _folder.Delete(recursive: true);
+    private readonly DirectoryInfo _outside = Directory.CreateTempSubdirectory("rivet-outside-");
+
+    public void Dispose()
+    {
+        _folder.Delete(recursive: true);
+        _outside.Delete(recursive: true);
+    }
+
+    // The file outside is longer than the log may grow, so that following the link would cut it.
+    [Theory]
+    [InlineData("link", "a link to ELSEWHERE")]
+    [InlineData("link to /dev/null", "a link to /dev/null")]
+    [InlineData("pipe", "a pipe")]
+    [InlineData("folder", "a folder")]
+    [InlineData("link put in its place while the game runs", "a link to ELSEWHERE")]
+    public void Only_a_plain_log_in_the_folder_is_written_or_cut_and_what_stood_there_is_kept(string kind, string told)
+    {
+        var path = Path.Combine(_folder.FullName, PlayerLog.FileName);
+        var elsewhere = Path.Combine(_outside.FullName, "elsewhere.log");
+        var outsideText = string.Concat(Enumerable.Range(0, 60_000).Select(static line => $"elsewhere {line,8}\n"))[..1_100_022];
+        File.WriteAllText(elsewhere, outsideText);
+        var target = kind.EndsWith("/dev/null") ? "/dev/null" : elsewhere;
+        var log = new PlayerLog(_folder.FullName, new ManualCalendar());
+        switch (kind)
+        {
+            case "pipe":
+                Process.Start("mkfifo", [path]).WaitForExit();
+                break;
+            case "folder":
+                Directory.CreateDirectory(path);
+                File.WriteAllText(Path.Combine(path, "inside"), "kept");
+                break;
+            case "link put in its place while the game runs":
+                log.Write(new LogLine(LogLevel.Info, "Before"));
+                File.Delete(path);
+                File.CreateSymbolicLink(path, target);
+                break;
+            default:
+                File.CreateSymbolicLink(path, target);
+                break;
+        }
+
+        for (var line = 0; line < 3; line++)
+        {
+            log.Write(new LogLine(LogLevel.Info, $"Line {line}"));
+        }
+
+        Assert.Equal(outsideText, File.ReadAllText(elsewhere));
+        var kept = path + ".damaged";
+        switch (kind)
+        {
+            case "pipe":
+                using (var test = Process.Start("test", ["-p", kept]))
+                {
+                    test.WaitForExit();
+                    Assert.Equal(0, test.ExitCode);
+                }
+
+                break;
+            case "folder":
+                Assert.Equal("kept", File.ReadAllText(Path.Combine(kept, "inside")));
+                break;
+            default:
+                Assert.Equal(target, new FileInfo(kept).LinkTarget);
+                break;
+        }
+
+        Assert.True(File.Exists(path) && new FileInfo(path).LinkTarget is null);
+        var lines = File.ReadAllLines(path);
+        Assert.EndsWith("Line 2", lines[^1]);
+        Assert.Contains(
+            $"player.log was {told.Replace("ELSEWHERE", elsewhere)}, which was kept as player.log.damaged",
+            Assert.Single(lines, static line => line.Contains(".damaged")));
+    }
 
     [Fact]
     public void Failures_in_every_frame_are_counted_instead_of_repeated()

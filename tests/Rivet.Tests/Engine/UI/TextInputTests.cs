@@ -39,6 +39,10 @@ public sealed class TextInputTests : IDisposable
         Look();
         Press(Key.Backspace);
         Look();
+        Input.Type("\uFFFD");
+        Look();
+        field.Value = "";
+        marks.Add(field.HasRefused);
         Input.Type("1234567");
         Look();
         field.Value = "";
@@ -46,9 +50,9 @@ public sealed class TextInputTests : IDisposable
         field.Value = "a\tb";
         marks.Add(field.HasRefused);
 
-        Assert.Equal([false, true, true, false, true, false, true], marks);
-        Assert.Equal((true, false, false, false), (field.CanHold("123456"), field.CanHold("1234567"), field.CanHold("a\nb"),
-            field.CanHold("😀")));
+        Assert.Equal([false, true, true, false, true, false, true, false, true], marks);
+        Assert.Equal((true, false, false, false, false), (field.CanHold("123456"), field.CanHold("1234567"),
+            field.CanHold("a\nb"), field.CanHold("😀"), field.CanHold("\uFFFD")));
 
         void Look()
         {

@@ -83,13 +83,48 @@ public class PlayTrackingTests
     public void A_file_that_cannot_be_written_costs_one_log_line()
     {
         using var game = new TestGame(new GameStart());
-        Directory.CreateDirectory(Reported.FilePath);
+        using var heldByAnother = new FileStream(Reported.FilePath, FileMode.Create, FileAccess.ReadWrite, FileShare.None);
         game.Headless.ExpectError("analytics.jsonl");
         game.WaitUntilPlayable();
         game.Run(2);
         game.Win();
 
         Assert.Single(game.Headless.LogLines, line => line.Level == LogLevel.Error);
+    }
+
+    [Theory]
+    [InlineData("link")]
+    [InlineData("folder")]
+    public void Events_go_to_a_new_file_and_never_through_what_stood_in_its_place(string kind)
+    {
+        using var game = new TestGame(new GameStart());
+        game.Headless.ExpectError("analytics.jsonl was");
+        var outside = Path.GetTempFileName();
+        File.WriteAllText(outside, "{\"kept\": true}\n");
+        try
+        {
+            if (kind == "link")
+            {
+                File.CreateSymbolicLink(Reported.FilePath, outside);
+            }
+            else
+            {
+                Directory.CreateDirectory(Reported.FilePath);
+            }
+
+            game.WaitUntilPlayable();
+            game.Run(2);
+            game.Win();
+
+            Assert.Equal("{\"kept\": true}\n", File.ReadAllText(outside));
+            Assert.Equal(kind == "folder", Directory.Exists(Reported.FilePath + ".damaged"));
+            Assert.Contains(Reported.Take(), static line => line.Contains("start_level"));
+            Assert.Single(game.Headless.LogLines, static line => line.Message.Contains("analytics.jsonl.damaged"));
+        }
+        finally
+        {
+            File.Delete(outside);
+        }
     }
 
     private static IEnumerable<string> Take(string word) => Reported.Take().Where(line => line.Contains(word));

@@ -1,3 +1,4 @@
+using System.Text;
 using Rivet.Game.Data;
 using Rivet.Game.UI;
 using Rivet.Platform.Debugging;
@@ -153,9 +154,27 @@ public sealed class SettingsTests
     [InlineData("verifypw@2468#verifypw@2468#", true, 10)]
     [InlineData(" verifypw@2468#\t", false)]
     [InlineData("verifypw@2468#verifypw@2468#", false, 9)]
-    public void A_password_that_cannot_be_typed_is_logged_once_at_start_without_itself(string password, bool logged, int copies = 1)
+    public void A_password_that_cannot_be_typed_is_logged_once_at_start_without_itself(string password, bool logged, int copies = 1) =>
+        TypeThePassword(string.Concat(Enumerable.Repeat(password, copies)), logged);
+
+    // The environment's bytes as the runtime reads them, where each that is not UTF-8 becomes U+FFFD: read so, these
+    // passwords would share one key with each other and with the replacement character typed.
+    [Theory]
+    [InlineData("ff")]
+    [InlineData("fe")]
+    [InlineData("ed a0 80")]
+    [InlineData("ef bf bd")]
+    public void A_password_from_bytes_that_are_not_UTF8_cannot_be_typed(string hex)
     {
-        password = string.Concat(Enumerable.Repeat(password, copies));
+        byte[] raw = [.. "verify"u8, .. Convert.FromHexString(hex.Replace(" ", "")), .. "pw@2468#"u8];
+        var password = Encoding.UTF8.GetString(raw);
+        Assert.Contains('\uFFFD', password);
+
+        TypeThePassword(password, logged: true);
+    }
+
+    private static void TypeThePassword(string password, bool logged)
+    {
         using var game = WithPassword(password);
         game.Headless.ExpectError("RIVET_DEVELOPER_PASSWORD");
         game.WaitUntilPlayable();

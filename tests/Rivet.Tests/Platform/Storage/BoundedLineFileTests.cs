@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Rivet.Platform.Storage;
 
 namespace Rivet.Tests.Platform.Storage;
@@ -39,8 +38,5 @@ public sealed class BoundedLineFileTests : IDisposable
     {
         Assert.False(new BoundedLineFile(Path.Combine(_path, "below-a-file"), 300).Append("line"));
         Assert.False(new BoundedLineFile(_path, 300).Append(new string('x', 400)));
-        File.Delete(_path);
-        Process.Start("mkfifo", [_path]).WaitForExit();
-        Assert.False(new BoundedLineFile(_path, 300).Append("line"));
     }
 }
