@@ -3,7 +3,10 @@ using Vornex.Core.Runtime.Services;
 
 namespace Vornex.PlayerProfile;
 
-/// <summary>Loads every profile once, hands them out by class, and saves them on pause, on quit and by the clock.</summary>
+/// <summary>
+/// Loads every profile once, hands them out by class, and saves them on pause, on quit, by the clock, and as soon as the
+/// player has been paid or has won something.
+/// </summary>
 public sealed class ProfileService : AssetService
 {
     public bool isAutoSave;
@@ -15,6 +18,7 @@ public sealed class ProfileService : AssetService
     private Dictionary<Type, IProfile>? profileDictionary;
     private double lastSaveTime;
     private ISaveLoadMethod? saveLoadMethod;
+    private bool isSaveDue;
 
     private IEnumerable<IProfile> LiveProfiles => profiles.Select(reference => reference.Value).OfType<IProfile>();
 
@@ -47,9 +51,38 @@ public sealed class ProfileService : AssetService
 
     public void SaveProfileData()
     {
+        isSaveDue = false;
         foreach (var profile in LiveProfiles)
         {
             profile.Save();
+        }
+    }
+
+    /// <summary>
+    /// Saves every profile at the end of this frame, before it is shown, however often it is asked in the frame: for what the
+    /// player has paid for or won, which a crash must not take back once it is on the screen.
+    /// </summary>
+    /// <remarks>
+    /// On purpose, a grant no longer waits for the next pause, quit or timed save, and so is no longer lost if the process
+    /// dies before the next save: whoever has paid must find the purchase at the next start.
+    /// </remarks>
+    public void SaveSoon()
+    {
+        if (!IsInitialized)
+        {
+            return;
+        }
+
+        // Ending or in the background, the game shows no further frame before it could be killed.
+        var host = Host.Current;
+        if (host.HasQuit || host.IsPaused)
+        {
+            SaveProfileData();
+        }
+        else if (!isSaveDue)
+        {
+            isSaveDue = true;
+            ServiceManager.I.StartRoutine(SaveAtEndOfFrame());
         }
     }
 
@@ -73,6 +106,16 @@ public sealed class ProfileService : AssetService
     public override void OnAppQuit()
     {
         if (IsInitialized)
+        {
+            SaveProfileData();
+        }
+    }
+
+    // After the draw list and whatever else the frame does, and before the window shows the frame.
+    private IEnumerator<Wait> SaveAtEndOfFrame()
+    {
+        yield return Wait.EndOfFrame;
+        if (isSaveDue)
         {
             SaveProfileData();
         }
