@@ -1,3 +1,4 @@
+using Rivet.Platform.Storage;
 using Vornex.Core.Runtime.References;
 using Vornex.Core.Runtime.Services;
 
@@ -100,6 +101,7 @@ public sealed class ProfileService : AssetService
         if (isPause && IsInitialized)
         {
             SaveProfileData();
+            DurableFile.WaitForDisk();
         }
     }
 
@@ -108,6 +110,7 @@ public sealed class ProfileService : AssetService
         if (IsInitialized)
         {
             SaveProfileData();
+            DurableFile.WaitForDisk();
         }
     }
 
@@ -117,7 +120,9 @@ public sealed class ProfileService : AssetService
         yield return Wait.EndOfFrame;
         if (isSaveDue)
         {
-            SaveProfileData();
+            // The files are replaced before the frame is shown, which is what a kill cannot undo; the wait for the disk, a
+            // few milliseconds for each file that changed and more on a slow one, would hold up that frame.
+            DurableFile.LeavingTheDiskWait(SaveProfileData);
         }
     }
 }

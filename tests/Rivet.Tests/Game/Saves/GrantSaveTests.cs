@@ -59,7 +59,8 @@ public sealed class GrantSaveTests
             {
                 game.Win();
                 game.RunUntil(() => GameData.Player.Resources[ResourceType.Coin] > coins);
-            }),
+            }
+            ),
             "daily reward" => ([common, daily], () => Claim(game, row: 1)),
             "daily reward for an advert" => ([common, daily], () => Claim(game, row: 3)),
             _ => throw new ArgumentOutOfRangeException(nameof(grant)),
