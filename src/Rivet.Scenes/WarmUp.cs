@@ -1,7 +1,9 @@
 using Newtonsoft.Json;
 using Rivet.Engine.Physics;
 using Rivet.Game.Gameplay;
+using Rivet.Platform.Preferences;
 using Rivet.Scenes.Sound;
+using Vornex.CustomJsonConverters;
 using Vornex.PlayerProfile;
 using Vornex.UI;
 
@@ -18,7 +20,7 @@ public static class WarmUp
     {
         InBackground(GameAssets.WarmUp, RehearseSaving, ReadSounds, static () => PhysicsWorld.WarmUp());
         InBackground(CompileAssemblyOf<GameOptions>, CompileAssemblyOf<BaseUI>);
-        InBackground(CompileAssemblyOf<Host>, CompileAssemblyOf<Level>);
+        InBackground(CompileAssemblyOf<Host>, CompileAssemblyOf<Level>, CompileAssemblyOf<LocalPreferences>);
     }
 
     private static void InBackground(params Action[] jobs) =>
@@ -26,14 +28,17 @@ public static class WarmUp
 
     private static void CompileAssemblyOf<T>() => Precompiler.Compile(typeof(T).Assembly);
 
-    // The serialiser makes its code for each member when it first meets it, which would be in the first autosave.
+    // The serialisers make their code for each member when they first meet it, which would be in the first save: the one
+    // that follows the first grant, in the middle of play. The preferences are written by the other serialiser.
     private static void RehearseSaving()
     {
         var records =
             from type in typeof(Level).Assembly.GetTypes()
             where type.BaseType is { IsGenericType: true } kind && kind.GetGenericTypeDefinition() == typeof(RecordProfile<>)
             select Activator.CreateInstance(type.BaseType!.GenericTypeArguments[0]);
-        JsonConvert.SerializeObject(records);
+        JsonConvert.SerializeObject(records, [.. ValueConverters.CreateAll()]);
+        System.Text.Json.JsonSerializer.SerializeToUtf8Bytes(
+            new Dictionary<string, int> { [""] = 0 }, new System.Text.Json.JsonSerializerOptions { WriteIndented = true });
     }
 
     private static void ReadSounds()

@@ -17,6 +17,7 @@ public sealed class Host : IDisposable
     private static Host? _current;
 
     private readonly HostLocals _locals = new();
+    private bool _isEnding;
 
     public Host(HostSettings settings)
     {
@@ -54,6 +55,12 @@ public sealed class Host : IDisposable
 
     public bool IsPaused { get; private set; }
     public bool HasQuit { get; private set; }
+
+    /// <summary>
+    /// Heard first when the game is told to end, while all of it still runs as it did: for what must be finished as the
+    /// player would have finished it in the next frame, before anything else hears of the end and saves.
+    /// </summary>
+    public event Action? Ending;
 
     internal DelayQueue Delays { get; } = new();
     internal TweenSystem Tweens { get; } = new();
@@ -117,12 +124,23 @@ public sealed class Host : IDisposable
     /// <summary>Tells the game that it is ending, then destroys all of it.</summary>
     public void Quit()
     {
-        if (HasQuit)
+        if (HasQuit || _isEnding)
         {
             return;
         }
 
         MakeCurrent();
+        _isEnding = true;
+        try
+        {
+            Ending?.Invoke();
+        }
+        catch (Exception exception)
+        {
+            // The end goes on all the same: it saves the player's progress.
+            Engine.Log.Failure(exception);
+        }
+
         HasQuit = true;
         Scene.NotifyQuit();
         Scene.DestroyRoots(includingKept: true);

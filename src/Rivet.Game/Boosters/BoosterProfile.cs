@@ -17,6 +17,7 @@ public sealed class BoosterProfile : RecordProfile<Dictionary<BoosterType, int>>
         if (count >= 0)
         {
             Info[type] = int.CreateSaturating((long)GetBoosterCount(type) + count);
+            GameData.SaveSoon();
         }
     }
 

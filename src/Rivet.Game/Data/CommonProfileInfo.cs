@@ -24,8 +24,13 @@ public sealed class CommonProfileInfo
     public List<int> finishedTutorialLevels = [];
     public List<string> finishedFeatureTutorials = [];
 
-    /// <summary>Adds to a balance, which stops at the largest integer.</summary>
-    public void AddResource(ResourceType type, int amount) => ChangeBalance(type, amount);
+    /// <summary>Adds to a balance, which stops at the largest integer, and has it saved before the player sees it.</summary>
+    /// <remarks>Every coin that the player is given comes here, whether through the wallet or not.</remarks>
+    public void AddResource(ResourceType type, int amount)
+    {
+        ChangeBalance(type, amount);
+        GameData.SaveSoon();
+    }
 
     public bool HasEnoughResource(ResourceType type, int amount) => Resources[type] >= amount;
 

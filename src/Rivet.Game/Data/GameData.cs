@@ -12,6 +12,9 @@ public static class GameData
 
     public static CommonProfileInfo Player => Profile<CommonProfile>().Info;
 
+    /// <summary>Has what the player was just given or has won written before it is shown: see <see cref="ProfileService.SaveSoon"/>.</summary>
+    public static void SaveSoon() => ServiceManager.Require<ProfileService>().SaveSoon();
+
     public static T Get<T>()
         where T : Asset =>
         ServiceManager.Require<DataService>().GetData<T>()

@@ -96,6 +96,7 @@ public sealed partial class GameController
         easyPoint = 0;
         var wonLevel = GameData.Player.level;
         GameData.Player.level = int.CreateSaturating(wonLevel + 1L);
+        GameData.SaveSoon();
 
         // Boxes that are still to come need longer to be filled and leave.
         var delay = level.GetRemainBoxCount() <= 0 ? ShortWinDelay : LongWinDelay;

@@ -26,6 +26,8 @@ public sealed class ShopProfile : RecordProfile<ShopProfileInfo>
         {
             Info.boughtPackages.Add(packageId);
         }
+
+        GameData.SaveSoon();
     }
 
     public bool IsBoughtBefore(string packageId) => Info.boughtPackages.Contains(packageId);
@@ -33,7 +35,11 @@ public sealed class ShopProfile : RecordProfile<ShopProfileInfo>
     public bool IsBoughtThisWeek(string packageId) => Info.boughtThisWeekPackages.Contains(packageId);
 
     /// <summary>Records the advert-free state without applying it. It is for good, so a running week no longer ends it.</summary>
-    public void SetNoAds() => (Info.isNoAds, Info.isResetInWeek, Info.noAdsWeekBoughtTime) = (true, false, null);
+    public void SetNoAds()
+    {
+        (Info.isNoAds, Info.isResetInWeek, Info.noAdsWeekBoughtTime) = (true, false, null);
+        GameData.SaveSoon();
+    }
 
     public void CheckResetByNextWeek()
     {

@@ -77,7 +77,11 @@ public sealed class ShopService(EventChannel<bool> noAdsEvent) : AssetService
         ApplyNoAds();
     }
 
-    public void SetNoAdsOneWeek() => (Info.isResetInWeek, Info.noAdsWeekBoughtTime) = (true, DateTimeWrapper.Now);
+    public void SetNoAdsOneWeek()
+    {
+        (Info.isResetInWeek, Info.noAdsWeekBoughtTime) = (true, DateTimeWrapper.Now);
+        GameData.SaveSoon();
+    }
 
     public bool IsNoAds() => Info.isNoAds;
 

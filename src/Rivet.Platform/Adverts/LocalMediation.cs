@@ -10,6 +10,9 @@ public sealed partial class LocalMediation : IMediationSdk
 
     private readonly List<AdvertUnit> _units = [];
     private bool _isVerbose;
+    private AdvertUnit? _cardUnit;
+
+    public LocalMediation() => Host.Current.Ending += CloseCardAsTheGameEnds;
 
     public event Action<AdvertNotice, AdvertInfo>? Noticed;
 
@@ -106,6 +109,7 @@ public sealed partial class LocalMediation : IMediationSdk
     private async Task RunCard(AdvertUnit unit)
     {
         var card = Card = new AdvertCard(unit.Format);
+        _cardUnit = unit;
         unit.IsShowing = true;
         View?.ShowCard(card);
         Notify(AdvertNotice.RevenuePaid, unit);
@@ -123,7 +127,33 @@ public sealed partial class LocalMediation : IMediationSdk
             await Delay.NextFrame;
         }
 
-        Card = null;
+        TakeDown(card);
+    }
+
+    // No frame follows to take the card down when the player's close would, and a reward that was earned would be lost with
+    // it: the card is closed at once, as the player could close it now. One that was not earned is forgone, as by any
+    // early close.
+    private void CloseCardAsTheGameEnds()
+    {
+        if (Card is { } card)
+        {
+            card.RequestClose();
+            if (card.IsCloseRequested)
+            {
+                TakeDown(card);
+            }
+        }
+    }
+
+    // Once, whichever comes first: the player's close in a frame or the end of the game.
+    private void TakeDown(AdvertCard card)
+    {
+        if (Card != card || _cardUnit is not { } unit)
+        {
+            return;
+        }
+
+        (Card, _cardUnit) = (null, null);
         unit.IsShowing = false;
         View?.HideCard();
         Notify(AdvertNotice.Hidden, unit);

@@ -8,6 +8,12 @@ public static class DurableFile
     // Each time round sets one thing aside, and more than this means that something keeps putting them back.
     private const int MostSetAside = 3;
 
+    private static readonly Lock Flushing = new();
+    private static Task _flushes = Task.CompletedTask;
+
+    [ThreadStatic]
+    private static bool _leavesDiskWait;
+
     /// <summary>Replaces the file's bytes altogether, or throws and leaves them as they were.</summary>
     public static void Write(string path, ReadOnlySpan<byte> bytes)
     {
@@ -18,25 +24,63 @@ public static class DurableFile
         }
 
         var temporary = path + ".tmp";
+        FileStream? stream = null;
         try
         {
             new FileInfo(path).Directory?.Create();
 
             // A link left under the temporary name would be written through, and a pipe never opened.
             File.Delete(temporary);
-            using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None))
-            {
-                stream.Write(bytes);
-                stream.Flush(flushToDisk: true);
-            }
-
+            stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.Delete);
+            stream.Write(bytes);
+            stream.Flush(flushToDisk: !_leavesDiskWait);
             File.Move(temporary, path, overwrite: true);
         }
         catch
         {
+            stream?.Dispose();
             Attempt(() => File.Delete(temporary));
             throw;
         }
+
+        if (_leavesDiskWait)
+        {
+            FlushLater(stream);
+        }
+        else
+        {
+            stream.Dispose();
+        }
+    }
+
+    /// <summary>
+    /// Runs the writes so that each file is replaced at once but reaches the disk a moment later, on another thread:
+    /// waiting for the disk would hold up the frame. The new bytes are the system's once the file is renamed, and so outlive
+    /// the process however it ends; only a power cut in that moment could catch them on their way.
+    /// </summary>
+    public static void LeavingTheDiskWait(Action writes)
+    {
+        _leavesDiskWait = true;
+        try
+        {
+            writes();
+        }
+        finally
+        {
+            _leavesDiskWait = false;
+        }
+    }
+
+    /// <summary>Returns once every file written by <see cref="LeavingTheDiskWait"/> has reached the disk.</summary>
+    public static void WaitForDisk()
+    {
+        Task flushes;
+        lock (Flushing)
+        {
+            flushes = _flushes;
+        }
+
+        flushes.Wait();
     }
 
     /// <summary>
@@ -176,6 +220,25 @@ public static class DurableFile
         new FileInfo(path).LinkTarget is { } target ? $"a link to {target}"
         : Directory.Exists(path) ? "a folder"
         : null;
+
+    // The open handle is the file that was written, whatever may since lie under its name.
+    private static void FlushLater(FileStream stream)
+    {
+        lock (Flushing)
+        {
+            _flushes = _flushes.ContinueWith(
+                _ =>
+                {
+                    using (stream)
+                    {
+                        Attempt(() => stream.Flush(flushToDisk: true));
+                    }
+                },
+                CancellationToken.None,
+                TaskContinuationOptions.None,
+                TaskScheduler.Default);
+        }
+    }
 
     private static bool IsTaken(string path) => Path.Exists(path) || new FileInfo(path).LinkTarget is not null;
 

@@ -1,9 +1,13 @@
+using Rivet.Platform.Storage;
 using Vornex.Core.Runtime.References;
 using Vornex.Core.Runtime.Services;
 
 namespace Vornex.PlayerProfile;
 
-/// <summary>Loads every profile once, hands them out by class, and saves them on pause, on quit and by the clock.</summary>
+/// <summary>
+/// Loads every profile once, hands them out by class, and saves them on pause, on quit, by the clock, and as soon as the
+/// player has been paid or has won something.
+/// </summary>
 public sealed class ProfileService : AssetService
 {
     public bool isAutoSave;
@@ -15,6 +19,7 @@ public sealed class ProfileService : AssetService
     private Dictionary<Type, IProfile>? profileDictionary;
     private double lastSaveTime;
     private ISaveLoadMethod? saveLoadMethod;
+    private bool isSaveDue;
 
     private IEnumerable<IProfile> LiveProfiles => profiles.Select(reference => reference.Value).OfType<IProfile>();
 
@@ -47,9 +52,38 @@ public sealed class ProfileService : AssetService
 
     public void SaveProfileData()
     {
+        isSaveDue = false;
         foreach (var profile in LiveProfiles)
         {
             profile.Save();
+        }
+    }
+
+    /// <summary>
+    /// Saves every profile at the end of this frame, before it is shown, however often it is asked in the frame: for what the
+    /// player has paid for or won, which a crash must not take back once it is on the screen.
+    /// </summary>
+    /// <remarks>
+    /// On purpose, a grant no longer waits for the next pause, quit or timed save, and so is no longer lost if the process
+    /// dies before the next save: whoever has paid must find the purchase at the next start.
+    /// </remarks>
+    public void SaveSoon()
+    {
+        if (!IsInitialized)
+        {
+            return;
+        }
+
+        // Ending or in the background, the game shows no further frame before it could be killed.
+        var host = Host.Current;
+        if (host.HasQuit || host.IsPaused)
+        {
+            SaveProfileData();
+        }
+        else if (!isSaveDue)
+        {
+            isSaveDue = true;
+            ServiceManager.I.StartRoutine(SaveAtEndOfFrame());
         }
     }
 
@@ -67,6 +101,7 @@ public sealed class ProfileService : AssetService
         if (isPause && IsInitialized)
         {
             SaveProfileData();
+            DurableFile.WaitForDisk();
         }
     }
 
@@ -75,6 +110,19 @@ public sealed class ProfileService : AssetService
         if (IsInitialized)
         {
             SaveProfileData();
+            DurableFile.WaitForDisk();
+        }
+    }
+
+    // After the draw list and whatever else the frame does, and before the window shows the frame.
+    private IEnumerator<Wait> SaveAtEndOfFrame()
+    {
+        yield return Wait.EndOfFrame;
+        if (isSaveDue)
+        {
+            // The files are replaced before the frame is shown, which is what a kill cannot undo; the wait for the disk, a
+            // few milliseconds for each file that changed and more on a slow one, would hold up that frame.
+            DurableFile.LeavingTheDiskWait(SaveProfileData);
         }
     }
 }
