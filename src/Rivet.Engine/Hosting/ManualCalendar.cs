@@ -6,19 +6,20 @@ namespace Rivet.Engine;
 /// </summary>
 public sealed class ManualCalendar(TimeZoneInfo? zone = null) : TimeProvider
 {
-    private readonly TimeZoneInfo _zone = zone ?? TimeZoneInfo.Utc;
-
     // Starts on a Monday at noon, far from the turn of a day.
     private DateTime _utc = new(2026, 3, 2, 12, 0, 0, DateTimeKind.Utc);
 
     /// <summary>The local reading. Setting it to a reading that the zone skips is refused.</summary>
     public DateTime Now
     {
-        get => DateTime.SpecifyKind(TimeZoneInfo.ConvertTimeFromUtc(_utc, _zone), DateTimeKind.Unspecified);
-        set => _utc = TimeZoneInfo.ConvertTimeToUtc(DateTime.SpecifyKind(value, DateTimeKind.Unspecified), _zone);
+        get => DateTime.SpecifyKind(TimeZoneInfo.ConvertTimeFromUtc(_utc, Zone), DateTimeKind.Unspecified);
+        set => _utc = TimeZoneInfo.ConvertTimeToUtc(DateTime.SpecifyKind(value, DateTimeKind.Unspecified), Zone);
     }
 
-    public override TimeZoneInfo LocalTimeZone => _zone;
+    /// <summary>The zone whose clocks the local readings follow; a flight changes it and leaves real time as it was.</summary>
+    public TimeZoneInfo Zone { get; set; } = zone ?? TimeZoneInfo.Utc;
+
+    public override TimeZoneInfo LocalTimeZone => Zone;
 
     /// <summary>Moves by real time, which in a zone with daylight saving is not always the change of the local reading.</summary>
     public void Advance(TimeSpan by) => _utc += by;
