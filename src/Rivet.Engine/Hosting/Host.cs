@@ -24,7 +24,7 @@ public sealed class Host : IDisposable
         Settings = settings;
         Random = new Random(settings.Seed);
         Log = new Logger(settings.LogSink);
-        Calendar = new SteadyCalendar(settings.Calendar, Clock);
+        Calendar = new SteadyCalendar(settings.Calendar);
         MakeCurrent();
     }
 

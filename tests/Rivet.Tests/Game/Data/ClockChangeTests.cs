@@ -76,12 +76,14 @@ public sealed class ClockChangeTests
                 Minutes(CoolingRow.SecondsLeft)));
     }
 
+    // The last row winds the device's steady clock with the calendar, as a tool that fakes the time may.
     [Theory]
-    [InlineData("12:00", 0, Day)]
-    [InlineData("12:00", 13 * 60, 3600)]
-    [InlineData("00:01", 0, 150)]
+    [InlineData("12:00", 0, Day, false)]
+    [InlineData("12:00", 13 * 60, 3600, false)]
+    [InlineData("00:01", 0, 150, false)]
+    [InlineData("12:00", 0, Day, true)]
     public void Within_a_session_a_clock_set_back_for_90_seconds_and_put_right_changes_nothing(
-        string start, int later, int setBack)
+        string start, int later, int setBack, bool windsSteadyClock)
     {
         var calendar = new ManualCalendar(Berlin) { Now = DateTime.Parse($"2027-05-12T{start}") };
         using var game = Start(calendar);
@@ -90,12 +92,13 @@ public sealed class ClockChangeTests
         calendar.Advance(TimeSpan.FromSeconds(later));
         game.Run(61);
 
-        calendar.Advance(TimeSpan.FromSeconds(-setBack));
+        Action<TimeSpan> wind = windsSteadyClock ? calendar.Elapse : calendar.Advance;
+        wind(TimeSpan.FromSeconds(-setBack));
         CheckAll();
         game.Run(45);
         CheckAll();
         game.Run(45);
-        calendar.Advance(TimeSpan.FromSeconds(setBack));
+        wind(TimeSpan.FromSeconds(setBack));
         game.Run(61);
         CheckAll();
 
@@ -107,6 +110,26 @@ public sealed class ClockChangeTests
         Assert.Equal(
             (RewardItemState.Claimed, reset, true, week),
             (Board.rewardItems[0].State, Board.LastResetTime, Shop.IsNoAds(), WeekStart));
+    }
+
+    [Fact]
+    public void A_spell_minimised_counts_once_though_the_first_frame_after_it_spans_it_all()
+    {
+        var calendar = new ManualCalendar(Berlin);
+        using var game = Start(calendar);
+        var started = StartAllWaits(game);
+
+        // As in the window: the clocks run on while no frame does, and the game reads them as it comes back.
+        game.Host.SetPaused(true);
+        calendar.Elapse(TimeSpan.FromHours(8));
+        game.Host.SetPaused(false);
+        game.Host.Tick(TimeSpan.FromHours(8).TotalSeconds);
+        game.Run(2);
+
+        var gone = (int)(calendar.GetUtcNow().UtcDateTime - started).TotalSeconds;
+        Assert.Equal(
+            (Minutes(Day - gone), Minutes(Day - gone)),
+            (Minutes(Wheel.GetBuyRemainTime()), Minutes(Bank.GetBuyRemainTime())));
     }
 
     [Theory]
