@@ -36,7 +36,7 @@ public sealed class HeadlessHost : IDisposable
 
     public void Step(double elapsed = FrameTime)
     {
-        Calendar.Advance(TimeSpan.FromSeconds(elapsed));
+        Calendar.Elapse(TimeSpan.FromSeconds(elapsed));
         Host.Tick(elapsed);
         FailOnUnexpectedError();
     }

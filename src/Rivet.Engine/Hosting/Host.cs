@@ -24,6 +24,7 @@ public sealed class Host : IDisposable
         Settings = settings;
         Random = new Random(settings.Seed);
         Log = new Logger(settings.LogSink);
+        Calendar = new SteadyCalendar(settings.Calendar);
         MakeCurrent();
     }
 
@@ -33,6 +34,9 @@ public sealed class Host : IDisposable
     public HostSettings Settings { get; }
     public Logger Log { get; }
     public FrameClock Clock { get; } = new();
+
+    /// <summary>The device's calendar as the game reads it, which never runs back.</summary>
+    public SteadyCalendar Calendar { get; }
     public SceneGraph Scene { get; } = new();
     public SceneLoader Scenes { get; } = new();
     public ResourceTable Resources { get; } = new();

@@ -18,14 +18,14 @@ public static class Time
     public static double Unscaled => Clock.UnscaledTime;
     public static double Real => Clock.RealTime;
 
-    /// <summary>The device's local date and time.</summary>
-    public static DateTime LocalNow => Host.Current.Settings.Calendar.GetLocalNow().DateTime;
+    /// <summary>The device's local date and time, which never run back while the game runs.</summary>
+    public static DateTime LocalNow => Host.Current.Calendar.LocalNow;
 
-    /// <summary>The device's clock as real time, which runs on evenly when the local clocks change.</summary>
-    public static DateTime UtcNow => Host.Current.Settings.Calendar.GetUtcNow().UtcDateTime;
+    /// <summary>The device's clock as real time, which runs on evenly when the local clocks change, and never back.</summary>
+    public static DateTime UtcNow => Host.Current.Calendar.UtcNow;
 
     /// <summary>The rules that turn <see cref="UtcNow"/> into <see cref="LocalNow"/>.</summary>
-    public static TimeZoneInfo LocalZone => Host.Current.Settings.Calendar.LocalTimeZone;
+    public static TimeZoneInfo LocalZone => Host.Current.Calendar.Zone;
 
     private static FrameClock Clock => Host.Current.Clock;
 }

@@ -37,7 +37,7 @@ public sealed class GameBootstrap : Component
 
     internal static void InitPlayerProfile() =>
         ServiceManager.Require<ProfileService>()
-            .SetSaveLoadMethod(new JsonSerializationFileMethod(ValueConverters.CreateAll()))
+            .SetSaveLoadMethod(new JsonSerializationFileMethod([.. ValueConverters.CreateAll(), new ReadingConverter()]))
             .Initialize();
 
     protected override void OnWake()

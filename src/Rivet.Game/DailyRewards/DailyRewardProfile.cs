@@ -6,6 +6,8 @@ namespace Rivet.Game.DailyRewards;
 /// <summary>Saves the daily board, and fits a loaded one to the table, which may have changed since.</summary>
 public sealed class DailyRewardProfile : RecordProfile<DailyRewardProfileInfo>
 {
+    private static readonly TimeSpan OneDay = TimeSpan.FromDays(1);
+
     private static List<DailyRewardItemData> Table => GameData.Get<DailyRewardData>().items;
 
     protected override DailyRewardProfileInfo CreateDefault() =>
@@ -15,7 +17,13 @@ public sealed class DailyRewardProfile : RecordProfile<DailyRewardProfileInfo>
     {
         loaded.itemProfiles = [.. Table.Select((row, i) => Fit(loaded.itemProfiles?.ElementAtOrDefault(i), row))];
         loaded.adsItemMilestone = Math.Max(loaded.adsItemMilestone, 0);
-        _ = DateTimeWrapper.Waited(ref loaded.lastResetTime);
+
+        // A reset less than a day ahead of the clock, left by a clock since set back, keeps its date, so that no date gets
+        // a second board. One further ahead is taken as today's, or it would lock the board until that day.
+        if (DateTimeWrapper.Since(loaded.lastResetTime) <= -OneDay)
+        {
+            loaded.lastResetTime = DateTimeWrapper.Now;
+        }
     }
 
     private static DailyRewardItemProfile Fit(DailyRewardItemProfile? saved, DailyRewardItemData row)

@@ -81,8 +81,6 @@ public sealed class DailyRewardService : AssetService
 
     public bool CheckResetRewardsByNewDay()
     {
-        // A reset ahead of the clock, which was since set back, would otherwise lock the board until that day.
-        _ = DateTimeWrapper.Waited(ref Saved.lastResetTime);
         var isNewDay = DateTimeWrapper.Now.Date > LastResetTime.Date;
         if (isNewDay)
         {

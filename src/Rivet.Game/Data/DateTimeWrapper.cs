@@ -5,7 +5,8 @@ namespace Rivet.Game.Data;
 
 /// <summary>
 /// The clock of sessions, daily resets and cooldowns. Moments are kept as local readings, so that days turn at the
-/// local midnight, but waits are measured in real time: a local reading jumps an hour when the clocks change.
+/// local midnight, but waits are measured in real time: a local reading jumps an hour when the clocks change. The clock
+/// never runs back while the game runs, so only a reading from an earlier run can be ahead of it.
 /// </summary>
 public static class DateTimeWrapper
 {
@@ -17,8 +18,7 @@ public static class DateTimeWrapper
             var (now, utc) = (clock.Now, clock.UtcNow);
             if (clock.TimeZone.IsAmbiguousTime(DateTime.SpecifyKind(now, DateTimeKind.Unspecified)))
             {
-                // The first reading of a second wins: a reading of the first pass is taken for one anyway.
-                Host.Current.Local<RepeatedHour>().Seen.TryAdd(WholeSecond(now), utc);
+                Remember(now, utc);
             }
 
             return now;
@@ -34,8 +34,9 @@ public static class DateTimeWrapper
     }
 
     /// <summary>
-    /// <see cref="Since"/>, never negative. A reading ahead of now, left by a clock that was since set back, is moved
-    /// to now: waiting for the clock to catch up with it would make a wait longer than its cycle.
+    /// <see cref="Since"/>, never negative, for a reading that only makes the player wait. One ahead of now, left by a
+    /// clock that was since set back, is moved to now: waiting for the clock to catch up with it would make a wait longer
+    /// than its cycle.
     /// </summary>
     public static TimeSpan Waited(ref DateTime reading)
     {
@@ -58,28 +59,58 @@ public static class DateTimeWrapper
         return waited;
     }
 
-    private static DateTime ToUtc(DateTime reading, TimeZoneInfo zone, DateTime utcNow)
+    /// <summary>
+    /// <see cref="Since"/>, never negative, for the start of something that the player holds until it runs out. One ahead
+    /// of now stays where it is and counts no time until the clock catches up with it, so that putting right a clock
+    /// that was ahead never ends early what the player holds.
+    /// </summary>
+    public static TimeSpan Held(DateTime start) => TimeSpan.FromTicks(Math.Max(Since(start).Ticks, 0));
+
+    /// <summary>The offset from real time of a reading in the device's zone, as <see cref="Since"/> takes it.</summary>
+    internal static TimeSpan OffsetOf(DateTime reading)
     {
-        if (reading.Kind == DateTimeKind.Utc)
+        var clock = TamperResistantClock.Current;
+        return OffsetOf(reading, clock.TimeZone, clock.UtcNow);
+    }
+
+    /// <summary>A moment as the device's zone reads it, and in the hour that the clocks repeat, known for which pass.</summary>
+    internal static DateTime ToReading(DateTimeOffset moment)
+    {
+        var utc = moment.UtcDateTime;
+        var zone = TamperResistantClock.Current.TimeZone;
+        var reading = DateTime.SpecifyKind(TimeZoneInfo.ConvertTimeFromUtc(utc, zone), DateTimeKind.Unspecified);
+        if (zone.IsAmbiguousTime(reading))
         {
-            return reading;
+            Remember(reading, utc);
         }
 
+        return reading;
+    }
+
+    // The first reading of a second wins: a reading of the first pass is taken for one anyway.
+    private static void Remember(DateTime reading, DateTime utc) =>
+        Host.Current.Local<RepeatedHour>().Seen.TryAdd(WholeSecond(reading), utc);
+
+    private static DateTime ToUtc(DateTime reading, TimeZoneInfo zone, DateTime utcNow) =>
+        reading.Kind == DateTimeKind.Utc ? reading : Shift(reading, OffsetOf(reading, zone, utcNow));
+
+    private static TimeSpan OffsetOf(DateTime reading, TimeZoneInfo zone, DateTime utcNow)
+    {
         var local = DateTime.SpecifyKind(reading, DateTimeKind.Unspecified);
         if (!zone.IsAmbiguousTime(local))
         {
             // A reading that the clocks skipped is taken by the zone's standard offset.
-            return Shift(local, zone.GetUtcOffset(local));
+            return zone.GetUtcOffset(local);
         }
 
-        // The hour that the clocks repeat names two moments. A reading that this run made knows which it was; any
-        // other is taken for the first, when the clocks have not yet gone back: a reading of the second pass from an
+        // The hour that the clocks repeat names two moments. A reading that this run made or loaded knows which it was;
+        // any other is taken for the first, when the clocks have not yet gone back: a reading of the second pass from an
         // earlier run then counts an hour older, and its wait is an hour short rather than an hour too long.
         var offsets = zone.GetAmbiguousTimeOffsets(local);
-        var (earlier, later) = (Shift(local, offsets.Max()), Shift(local, offsets.Min()));
+        var (earlier, later) = (offsets.Max(), offsets.Min());
         var isLater = Host.Current.Local<RepeatedHour>().Seen.TryGetValue(WholeSecond(local), out var seen)
-            && Math.Abs((seen - later).Ticks) < TimeSpan.TicksPerSecond;
-        return isLater && later <= utcNow ? later : earlier;
+            && Math.Abs((seen - Shift(local, later)).Ticks) < TimeSpan.TicksPerSecond;
+        return isLater && Shift(local, later) <= utcNow ? later : earlier;
     }
 
     private static long WholeSecond(DateTime reading) => reading.Ticks / TimeSpan.TicksPerSecond;

@@ -36,7 +36,8 @@ public sealed class PiggyBankService : AssetService
 
     private static double SecondsToWait => (double)Data.resetTimeInHours * TimeUtils.secondsPerHour;
 
-    private static double SecondsWaited => DateTimeWrapper.Waited(ref Info.fullCoinsTime).TotalSeconds;
+    // The full bank is the player's until its time runs out, so a clock that was ahead when it filled only adds to that.
+    private static double SecondsWaited => DateTimeWrapper.Held(Info.fullCoinsTime).TotalSeconds;
 
     public EventState GetEventState() => Info.eventState;
 

@@ -41,9 +41,12 @@ public sealed class ShopProfile : RecordProfile<ShopProfileInfo>
         GameData.SaveSoon();
     }
 
+    /// <summary>Turns the week over once the last session's week is past. One that ended ahead of the clock is not.</summary>
     public void CheckResetByNextWeek()
     {
-        if (GameData.Player.lastSessionEndTime is { } lastEnd && !AreDatesInSameWeek(lastEnd, DateTimeWrapper.Now))
+        if (GameData.Player.lastSessionEndTime is { } lastEnd
+            && DateTimeWrapper.Since(lastEnd) > TimeSpan.Zero
+            && !AreDatesInSameWeek(lastEnd, DateTimeWrapper.Now))
         {
             Info.boughtThisWeekPackages.Clear();
         }

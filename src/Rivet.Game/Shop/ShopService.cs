@@ -44,9 +44,8 @@ public sealed class ShopService(EventChannel<bool> noAdsEvent) : AssetService
             return;
         }
 
-        var waited = DateTimeWrapper.Waited(ref start);
-        Info.noAdsWeekBoughtTime = start;
-        if (waited > Week)
+        // A paid week is the player's, so a clock that was ahead when it was bought only adds to it.
+        if (DateTimeWrapper.Held(start) > Week)
         {
             (Info.isNoAds, Info.isResetInWeek, Info.noAdsWeekBoughtTime) = (false, false, null);
             ApplyNoAds();

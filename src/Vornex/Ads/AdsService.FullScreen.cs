@@ -9,12 +9,12 @@ public sealed partial class AdsService
     private int interCount;
 
     // Universal time, so that the change to winter time does not stretch a gap by an hour.
-    private static DateTimeOffset Now => Host.Current.Settings.Calendar.GetUtcNow();
+    private static DateTimeOffset Now => Time.UtcNow;
 
     private bool IsEditorBlocked => Host.Current.Settings.IsEditor && !editorAds;
     private bool PaysWithoutAdvert => IsEditorBlocked || isFakeAds;
     private bool MayInterrupt => !IsEditorBlocked && !isFakeAds && !noAds;
-    private bool HasInterGapPassed => SecondsSince(ref lastTimeShowInter) > nextInterTime;
+    private bool HasInterGapPassed => SecondsSince(lastTimeShowInter) > nextInterTime;
     private bool MayShowInter => MayInterrupt && adsConfig.shouldShowInter && HasInterGapPassed;
     private bool MayShowInterOpen => MayInterrupt && adsConfig.shouldShowAppOpen;
     private bool IsRewardedDue => interCount >= adsConfig.rewardReplaceInterCount;
@@ -99,20 +99,10 @@ public sealed partial class AdsService
     public void LoadInterstitialOpenAds() => _adsModule?.CheckLoadInterOpen().Forget();
 
     private bool PassesAppOpenInterval(bool checkIntervalTime) =>
-        !checkIntervalTime || SecondsSince(ref lastTimePause) >= adsConfig.appOpenAdsInterval;
+        !checkIntervalTime || SecondsSince(lastTimePause) >= adsConfig.appOpenAdsInterval;
 
-    // A start ahead of now was left by a clock that has since been set back. Waiting for the clock to catch up with it
-    // would hold adverts back for longer than their gap, so the gap starts again now.
-    private static double SecondsSince(ref DateTimeOffset start)
-    {
-        var now = Now;
-        if (start > now)
-        {
-            start = now;
-        }
-
-        return (now - start).TotalSeconds;
-    }
+    // The game's time never runs back, so a clock set back neither restarts a gap nor holds an advert back.
+    private static double SecondsSince(DateTimeOffset start) => (Now - start).TotalSeconds;
 
     private bool TryShowInter(Action? closeCallback)
     {

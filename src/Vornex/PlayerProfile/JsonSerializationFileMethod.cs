@@ -22,12 +22,14 @@ public sealed class JsonSerializationFileMethod(params IEnumerable<JsonConverter
 
     private readonly UnknownMembers unknownMembers = new();
 
-    // Saving keeps the shared contracts, which the start-up prepares beforehand.
+    // Saving keeps the shared contracts, which the start-up prepares beforehand. The reader's own parsing of dates would
+    // turn a reading's offset into this process's local time before a converter could see the text.
     private JsonSerializerSettings ReaderSettings => field ??= new()
     {
         Converters = serializerSettings.Converters,
         MaxDepth = DeepestNesting,
         ContractResolver = unknownMembers,
+        DateParseHandling = DateParseHandling.None,
     };
 
     /// <summary>The file's bytes, or null when there is no file. What has no length, as a pipe, reads as empty.</summary>

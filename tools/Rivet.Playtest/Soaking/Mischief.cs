@@ -91,16 +91,16 @@ internal sealed class Mischief(GameDriver game, Player player, Random random, Jo
         game.Host.Input.SetKey(key, isDown: false);
     }
 
-    // No frame runs while the window is minimised; the first one afterwards spans the whole absence.
+    // No frame runs while the window is minimised, though the device's clocks run on; the first frame afterwards spans
+    // the whole absence.
     private void Minimise()
     {
         var seconds = Math.Pow(10, random.NextDouble() * 5 - 1);
         journal.Note($"minimise for {seconds:0.0} s");
         game.Host.SetPaused(true);
-        Headless.Calendar.Advance(TimeSpan.FromSeconds(seconds));
+        Headless.Calendar.Elapse(TimeSpan.FromSeconds(seconds));
         game.Host.SetPaused(false);
-        Headless.Calendar.Advance(TimeSpan.FromSeconds(-seconds));
-        Headless.Step(seconds);
+        game.Host.Tick(seconds);
         game.Step();
     }
 

@@ -13,6 +13,7 @@ using Rivet.Scenes.Levels;
 using Rivet.Tests.Game.Shop;
 using Rivet.Tests.Support;
 using Vornex.Core.Runtime.Services;
+using Vornex.CustomJsonConverters;
 using Vornex.PlayerProfile;
 
 namespace Rivet.Tests.Game.Saves;
@@ -127,6 +128,7 @@ public sealed class GrantSaveTests
     private static string InMemory(string file)
     {
         var profile = Profiles.profiles.Select(static reference => reference.Value).Single(profile => profile?.GetType().Name == file);
-        return JsonConvert.SerializeObject(profile!.GetType().GetProperty("Info")!.GetValue(profile));
+        return JsonConvert.SerializeObject(
+            profile!.GetType().GetProperty("Info")!.GetValue(profile), [.. ValueConverters.CreateAll(), new ReadingConverter()]);
     }
 }

@@ -38,14 +38,16 @@ public sealed class AdvertFreeTests
     }
 
     [Fact]
-    public void A_week_taken_with_the_clock_ahead_lasts_a_week_from_when_the_clock_is_put_right()
+    public void A_week_taken_with_the_clock_ahead_lasts_until_a_week_after_its_start_once_the_clock_is_put_right()
     {
         using var game = Start(_calendar);
         Grant(PackageIds.NoAdsWeek);
         ComeBackAfter(game, TimeSpan.FromDays(-30));
-        ComeBackAfter(game, TimeSpan.FromDays(7) - TimeSpan.FromMinutes(1));
+        ComeBackAfter(game, TimeSpan.FromDays(7) + TimeSpan.FromMinutes(1));
         Assert.True(Service.IsNoAds());
 
+        ComeBackAfter(game, TimeSpan.FromDays(30) - TimeSpan.FromMinutes(2));
+        Assert.True(Service.IsNoAds());
         ComeBackAfter(game, TimeSpan.FromMinutes(2));
         Assert.False(Service.IsNoAds());
     }

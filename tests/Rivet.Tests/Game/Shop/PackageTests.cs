@@ -37,4 +37,20 @@ public sealed class PackageTests
         Assert.Equal([PackageIds.Revive], GameData.Profile<ShopProfile>().Info.boughtPackages);
         Assert.True(Service.CheckWeeklyBonus(PackageIds.Revive));
     }
+
+    [Theory]
+    [InlineData(-7 * 24, false)]
+    [InlineData(-1, true)]
+    [InlineData((6 * 24) + 12, true)]
+    public void The_week_turns_over_once_the_last_session_s_week_is_past_and_not_for_one_that_ended_ahead(
+        double hours, bool isKept)
+    {
+        using var game = Start();
+        var profile = GameData.Profile<ShopProfile>();
+        profile.Info.boughtThisWeekPackages.Add(PackageIds.Revive);
+        GameData.Player.lastSessionEndTime = DateTimeWrapper.Now.AddHours(hours);
+
+        profile.CheckResetByNextWeek();
+        Assert.Equal(isKept, profile.IsBoughtThisWeek(PackageIds.Revive));
+    }
 }

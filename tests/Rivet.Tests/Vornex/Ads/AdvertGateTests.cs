@@ -39,7 +39,7 @@ public sealed class AdvertGateTests
     }
 
     [Fact]
-    public void A_clock_set_back_holds_no_advert_back_for_longer_than_its_gap()
+    public void A_clock_set_back_neither_starts_a_gap_again_nor_ends_it_early()
     {
         using var game = AdvertGame.Start();
         game.Ads.SetShouldShowAppOpen(true);
@@ -49,13 +49,14 @@ public sealed class AdvertGateTests
         Assert.True(game.Ads.ShowAppOpenAds(checkIntervalTime: true));
         game.Sit(2.2);
 
-        // Set back a day, each gap starts again from the moment that it is next asked about, and lasts no longer.
+        // Set back a day, each gap runs on in real time from where it was.
         game.Pass(-TimeSpan.FromDays(1).TotalSeconds);
+        game.Run(30);
         Assert.Null(AskForInterstitial(game));
-        Assert.False(game.Ads.ShowAppOpenAds(checkIntervalTime: true));
-        game.Pass(61);
-        game.Run(2);
+        game.Run(12);
         Assert.Equal(AdvertFormat.Interstitial, AskForInterstitial(game));
+        Assert.False(game.Ads.ShowAppOpenAds(checkIntervalTime: true));
+        game.Run(15);
         Assert.True(game.Ads.ShowAppOpenAds(checkIntervalTime: true));
     }
 
