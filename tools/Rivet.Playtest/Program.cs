@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
+using Rivet.Desktop;
 using Rivet.Playtest.Benchmarks;
 using Rivet.Playtest.Bots;
 using Rivet.Playtest.Levels;
@@ -70,7 +71,19 @@ internal static class Program
         var seed = Seed();
         var scenes = new Option<bool>("--scenes") { Description = "Only the frames of the level, win panel, shop and wheel" };
         var command = new Command("bench", "Frame times, allocation and memory beside a bare window's") { scenes, seed };
-        command.SetAction(given => new BenchCommand(given.GetValue(seed), given.GetValue(scenes), Console.Out).Run());
+        command.SetAction(given =>
+        {
+            try
+            {
+                return new BenchCommand(given.GetValue(seed), given.GetValue(scenes), Console.Out).Run();
+            }
+            catch (WindowException failure)
+            {
+                // As the game itself says it, in one line.
+                Console.Error.WriteLine(failure.Message);
+                return 1;
+            }
+        });
         return command;
     }
 

@@ -15,6 +15,9 @@ internal sealed record Probe(ProbeKind Kind, int Level, int Seed)
 
     private const double Megabyte = 1 << 20;
 
+    // The measurement's answer when this computer cannot show the game: its one line, for the player, on standard output.
+    private const int CannotShowWindow = 3;
+
     public static PixelSize WindowSize => new(540, 960);
     public static double ResidentMegabytes => Environment.WorkingSet / Megabyte;
 
@@ -39,16 +42,29 @@ internal sealed record Probe(ProbeKind Kind, int Level, int Seed)
         using var child = Process.Start(new ProcessStartInfo(dotnet, arguments) { RedirectStandardOutput = true })!;
         var answer = child.StandardOutput.ReadToEnd();
         child.WaitForExit();
-        return child.ExitCode == 0
-            ? JsonSerializer.Deserialize<Readings>(answer)!
-            : throw new InvalidOperationException($"The {Kind} measurement ended with code {child.ExitCode}.");
+        return child.ExitCode switch
+        {
+            0 => JsonSerializer.Deserialize<Readings>(answer)!,
+            CannotShowWindow => throw new WindowException(answer.Trim()),
+            var code => throw new InvalidOperationException($"The {Kind} measurement ended with code {code}."),
+        };
     }
 
     /// <summary>The other end of <see cref="Launch"/>.</summary>
     public static int Answer(string[] arguments)
     {
         var probe = new Probe(Enum.Parse<ProbeKind>(arguments[0]), int.Parse(arguments[1]), int.Parse(arguments[2]));
-        var readings = probe.Measure(new HostSettings { DataFolder = arguments[3], Seed = probe.Seed });
+        Readings readings;
+        try
+        {
+            readings = probe.Measure(new HostSettings { DataFolder = arguments[3], Seed = probe.Seed });
+        }
+        catch (WindowException failure)
+        {
+            Console.WriteLine(failure.Message);
+            return CannotShowWindow;
+        }
+
         using var process = Process.GetCurrentProcess();
         readings.PeakMegabytes = process.PeakWorkingSet64 / Megabyte;
         Console.WriteLine(JsonSerializer.Serialize(readings));
