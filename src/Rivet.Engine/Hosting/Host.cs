@@ -60,6 +60,9 @@ public sealed class Host : IDisposable
     public bool IsPaused { get; private set; }
     public bool HasQuit { get; private set; }
 
+    /// <summary>Whether <see cref="Ending"/> is being heard: the game has been told to end, and nothing has heard it quit.</summary>
+    public bool IsEnding => _isEnding && !HasQuit;
+
     /// <summary>
     /// Heard first when the game is told to end, while all of it still runs as it did: for what must be finished as the
     /// player would have finished it in the next frame, before anything else hears of the end and saves.

@@ -109,6 +109,9 @@ public sealed class DailyRewardService : AssetService
         }
 
         itemInfo.MarkClaimed();
+
+        // The claim is the player's as much as what it pays, and a row may pay nothing that is saved of itself.
+        GameData.SaveSoon();
         TrackClaim(index);
         rewardClaimedEvent.Raise();
     }

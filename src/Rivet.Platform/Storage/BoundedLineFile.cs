@@ -4,8 +4,8 @@ namespace Rivet.Platform.Storage;
 
 /// <summary>
 /// A text file that grows a line at a time, each written as it comes. At its limit it drops its older half. A line that
-/// cannot be written is lost without complaint: a log is never worth stopping the game for. Only a plain file is ever
-/// written or cut: a link, a pipe or a folder in its place is set aside as a damaged file is, and a new file begun.
+/// cannot be written is lost without complaint: a log is never worth stopping the game for. Only a plain file of its own is
+/// ever written or cut: anything else in its place is set aside as a damaged file is, and a new file begun.
 /// </summary>
 /// <param name="onSetAside">Told in one sentence, after the line that found it, what stood in the file's place.</param>
 public sealed class BoundedLineFile(string filePath, int mostBytes, Action<string>? onSetAside = null)

@@ -126,8 +126,9 @@ public static class DurableFile
     }
 
     /// <summary>
-    /// Opens the plain file, or begins one, for reading and writing. A link, a pipe or a folder in its place is set aside
-    /// as <see cref="SetAside"/> does, without being read or written, so that nothing outside the data folder ever is.
+    /// Opens the plain file, or begins one, for reading and writing. A link, a pipe, a socket, a device, a folder or a file
+    /// that also has another name in its place is set aside as <see cref="SetAside"/> does, without being read or written,
+    /// so that nothing outside the data folder ever is.
     /// </summary>
     /// <param name="notice">Given a sentence for each thing set aside, telling what it was and what it was kept as.</param>
     public static FileStream OpenPlain(string path, FileShare share, ref string? notice)
@@ -219,7 +220,7 @@ public static class DurableFile
     private static string? Stranger(string path) =>
         new FileInfo(path).LinkTarget is { } target ? $"a link to {target}"
         : Directory.Exists(path) ? "a folder"
-        : null;
+        : FileNode.Stranger(path);
 
     // The open handle is the file that was written, whatever may since lie under its name.
     private static void FlushLater(FileStream stream)

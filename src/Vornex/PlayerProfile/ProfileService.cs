@@ -74,8 +74,14 @@ public sealed class ProfileService : AssetService
             return;
         }
 
-        // Ending or in the background, the game shows no further frame before it could be killed.
+        // What the end of the game finishes may be paid in several steps, and the quit that follows saves it whole.
         var host = Host.Current;
+        if (host.IsEnding)
+        {
+            return;
+        }
+
+        // Ended or in the background, the game shows no further frame before it could be killed.
         if (host.HasQuit || host.IsPaused)
         {
             SaveProfileData();

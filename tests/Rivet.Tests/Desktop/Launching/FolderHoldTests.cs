@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Net.Sockets;
 using Rivet.Desktop.Launching;
 
 namespace Rivet.Tests.Desktop.Launching;
@@ -46,6 +47,22 @@ public sealed class FolderHoldTests : IDisposable
 
         Assert.DoesNotContain("already running", string.Concat(StartGame().Errors));
         Assert.True(File.Exists(Path.Combine(_folder, PlayerLog.FileName)));
+    }
+
+    // A socket that some program left there is no copy of the game, and would otherwise keep the player out for good.
+    [Fact]
+    public void A_socket_in_the_lock_s_place_is_set_aside_and_the_folder_is_held()
+    {
+        // Open to the end, since closing it would remove its file.
+        using var listener = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+        listener.Bind(new UnixDomainSocketEndPoint(LockPath));
+
+        using var hold = FolderHold.Take(_folder);
+        using var second = FolderHold.Take(_folder);
+
+        Assert.Equal((false, true), (hold.IsHeldElsewhere, second.IsHeldElsewhere));
+        Assert.StartsWith("rivet.lock was a socket, which was kept as rivet.lock.damaged", hold.Notice);
+        Assert.True(Path.Exists(LockPath + ".damaged"));
     }
 
     private (int Code, string[] Errors) StartGame()

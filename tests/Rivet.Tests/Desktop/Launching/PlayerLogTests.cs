@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Net.Sockets;
 using Rivet.Desktop.Launching;
 
 namespace Rivet.Tests.Desktop.Launching;
@@ -22,6 +23,8 @@ public sealed class PlayerLogTests : IDisposable
     [InlineData("pipe", "a pipe")]
     [InlineData("folder", "a folder")]
     [InlineData("link put in its place while the game runs", "a link to ELSEWHERE")]
+    [InlineData("hard link", "a file that has another name as well")]
+    [InlineData("socket", "a socket")]
     public void Only_a_plain_log_in_the_folder_is_written_or_cut_and_what_stood_there_is_kept(string kind, string told)
     {
         var path = Path.Combine(_folder.FullName, PlayerLog.FileName);
@@ -30,6 +33,7 @@ public sealed class PlayerLogTests : IDisposable
         File.WriteAllText(elsewhere, outsideText);
         var target = kind.EndsWith("/dev/null") ? "/dev/null" : elsewhere;
         var log = new PlayerLog(_folder.FullName, new ManualCalendar());
+        using var listener = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
         switch (kind)
         {
             case "pipe":
@@ -38,6 +42,13 @@ public sealed class PlayerLogTests : IDisposable
             case "folder":
                 Directory.CreateDirectory(path);
                 File.WriteAllText(Path.Combine(path, "inside"), "kept");
+                break;
+            case "hard link":
+                Process.Start("ln", [elsewhere, path]).WaitForExit();
+                break;
+            case "socket":
+                // Open to the end, since closing it would remove its file.
+                listener.Bind(new UnixDomainSocketEndPoint(path));
                 break;
             case "link put in its place while the game runs":
                 log.Write(new LogLine(LogLevel.Info, "Before"));
@@ -68,6 +79,12 @@ public sealed class PlayerLogTests : IDisposable
                 break;
             case "folder":
                 Assert.Equal("kept", File.ReadAllText(Path.Combine(kept, "inside")));
+                break;
+            case "hard link":
+                Assert.Equal(outsideText, File.ReadAllText(kept));
+                break;
+            case "socket":
+                Assert.True(Path.Exists(kept));
                 break;
             default:
                 Assert.Equal(target, new FileInfo(kept).LinkTarget);

@@ -23,7 +23,7 @@ public sealed class GrantSaveTests
     public static TheoryData<string> Grants =>
     [
         "starter pack", "no adverts", "booster for coins", "booster for an advert", "spin", "piggy bank", "won level",
-        "win panel's coins", "daily reward", "daily reward for an advert",
+        "win panel's coins", "daily reward", "daily reward for an advert", "daily reward that grants nothing",
     ];
 
     private static ProfileService Profiles => ServiceManager.Require<ProfileService>();
@@ -64,6 +64,14 @@ public sealed class GrantSaveTests
             ),
             "daily reward" => ([common, daily], () => Claim(game, row: 1)),
             "daily reward for an advert" => ([common, daily], () => Claim(game, row: 3)),
+
+            // The advert was watched, and the chain moves on, whatever the row holds.
+            "daily reward that grants nothing" => ([daily], () =>
+            {
+                GameData.Get<DailyRewardData>().items[2].item = ItemType.NoAds;
+                Claim(game, row: 3);
+            }
+            ),
             _ => throw new ArgumentOutOfRangeException(nameof(grant)),
         };
     }

@@ -43,6 +43,36 @@ public sealed class QuitDuringAdvertTests
         }
     }
 
+    // Minimised, the game saves at once what it is given, since no frame may come; a quit must not save a grant by halves,
+    // or a kill in the course of the quit finds the boosters paid and the row still to be claimed.
+    [Fact]
+    public void A_quit_while_minimised_saves_an_earned_reward_whole_once_it_is_paid()
+    {
+        using var game = Start();
+        Navigation.GoHome();
+        UIMainManager.Panel<DailyRewardPanel>().Show();
+        game.Click("Reward 3/Claim");
+        game.WatchAdvert();
+        game.Run(1);
+        game.Click("Reward 4/Claim");
+        game.RunUntil(() => game.Mediation.Card is { SecondsToReward: <= 0 });
+        var before = OnDisk(game);
+        List<(bool Paid, bool Claimed)> seen = [];
+        ServiceManager.Require<BoosterService>().boosterCountUpdateEvent.AddListener(_ => seen.Add(Compare(OnDisk(game))));
+
+        game.Host.SetPaused(true);
+        game.Restart();
+
+        Assert.Equal([(false, false)], seen);
+        Assert.Equal((true, true), Compare(OnDisk(game)));
+
+        (bool, bool) Compare((int Drills, int Milestone) now) => (now.Drills > before.Drills, now.Milestone > before.Milestone);
+    }
+
+    private static (int Drills, int Milestone) OnDisk(TestGame game) => (
+        Member(SavedFiles.Read(game.DataFolder, nameof(BoosterProfile)), "AddHole"),
+        Member(SavedFiles.Read(game.DataFolder, nameof(DailyRewardProfile)), "adsItemMilestone"));
+
     private static (string Position, string[] Events, string? File, string? Member, int Change) Open(TestGame game, string path)
     {
         switch (path)
