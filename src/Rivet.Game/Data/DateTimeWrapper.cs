@@ -29,8 +29,7 @@ public static class DateTimeWrapper
     public static TimeSpan Since(DateTime reading)
     {
         var clock = TamperResistantClock.Current;
-        var now = clock.UtcNow;
-        return now - ToUtc(reading, clock.TimeZone, now);
+        return clock.UtcNow - ToUtc(reading, clock.TimeZone);
     }
 
     /// <summary>
@@ -67,11 +66,7 @@ public static class DateTimeWrapper
     public static TimeSpan Held(DateTime start) => TimeSpan.FromTicks(Math.Max(Since(start).Ticks, 0));
 
     /// <summary>The offset from real time of a reading in the device's zone, as <see cref="Since"/> takes it.</summary>
-    internal static TimeSpan OffsetOf(DateTime reading)
-    {
-        var clock = TamperResistantClock.Current;
-        return OffsetOf(reading, clock.TimeZone, clock.UtcNow);
-    }
+    internal static TimeSpan OffsetOf(DateTime reading) => OffsetOf(reading, TamperResistantClock.Current.TimeZone);
 
     /// <summary>A moment as the device's zone reads it, and in the hour that the clocks repeat, known for which pass.</summary>
     internal static DateTime ToReading(DateTimeOffset moment)
@@ -91,10 +86,10 @@ public static class DateTimeWrapper
     private static void Remember(DateTime reading, DateTime utc) =>
         Host.Current.Local<RepeatedHour>().Seen.TryAdd(WholeSecond(reading), utc);
 
-    private static DateTime ToUtc(DateTime reading, TimeZoneInfo zone, DateTime utcNow) =>
-        reading.Kind == DateTimeKind.Utc ? reading : Shift(reading, OffsetOf(reading, zone, utcNow));
+    private static DateTime ToUtc(DateTime reading, TimeZoneInfo zone) =>
+        reading.Kind == DateTimeKind.Utc ? reading : Shift(reading, OffsetOf(reading, zone));
 
-    private static TimeSpan OffsetOf(DateTime reading, TimeZoneInfo zone, DateTime utcNow)
+    private static TimeSpan OffsetOf(DateTime reading, TimeZoneInfo zone)
     {
         var local = DateTime.SpecifyKind(reading, DateTimeKind.Unspecified);
         if (!zone.IsAmbiguousTime(local))
@@ -103,14 +98,15 @@ public static class DateTimeWrapper
             return zone.GetUtcOffset(local);
         }
 
-        // The hour that the clocks repeat names two moments. A reading that this run made or loaded knows which it was;
-        // any other is taken for the first, when the clocks have not yet gone back: a reading of the second pass from an
-        // earlier run then counts an hour older, and its wait is an hour short rather than an hour too long.
+        // The hour that the clocks repeat names two moments. A reading that this run made or loaded knows which it was,
+        // also one loaded ahead of a clock since set back; any other, as from a file saved without offsets, is taken for
+        // the first, when the clocks have not yet gone back: a reading of the second pass then counts an hour older, and
+        // its wait is an hour short rather than an hour too long.
         var offsets = zone.GetAmbiguousTimeOffsets(local);
         var (earlier, later) = (offsets.Max(), offsets.Min());
         var isLater = Host.Current.Local<RepeatedHour>().Seen.TryGetValue(WholeSecond(local), out var seen)
             && Math.Abs((seen - Shift(local, later)).Ticks) < TimeSpan.TicksPerSecond;
-        return isLater && Shift(local, later) <= utcNow ? later : earlier;
+        return isLater ? later : earlier;
     }
 
     private static long WholeSecond(DateTime reading) => reading.Ticks / TimeSpan.TicksPerSecond;

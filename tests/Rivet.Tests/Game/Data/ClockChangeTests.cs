@@ -265,6 +265,25 @@ public sealed class ClockChangeTests
     }
 
     [Fact]
+    public void What_the_player_holds_from_the_hour_that_autumn_repeats_keeps_its_pass_through_a_session_with_the_clock_behind()
+    {
+        var calendar = new ManualCalendar(Berlin);
+        using var game = Start(calendar);
+        calendar.Advance(new DateTime(2027, 10, 31, 1, 30, 0, DateTimeKind.Utc) - calendar.GetUtcNow().UtcDateTime);
+        game.Run(1);
+        var started = StartAllWaits(game);
+
+        // Two sessions with the clock two days behind, so that one of them is also saved with it behind.
+        Restart(game, TimeSpan.FromDays(-2));
+        Restart(game, TimeSpan.Zero);
+
+        RestartAt(game, started + TimeSpan.FromSeconds(Day - (30 * 60)));
+        Assert.Equal((EventState.Full, 30), (Bank.GetEventState(), Minutes(Bank.GetBuyRemainTime())));
+        RestartAt(game, started + TimeSpan.FromDays(7) - TimeSpan.FromMinutes(30));
+        Assert.True(Shop.IsNoAds());
+    }
+
+    [Fact]
     public void A_file_saved_without_offsets_loads_as_it_always_did_and_is_saved_with_them()
     {
         var calendar = new ManualCalendar(Berlin);
