@@ -20,6 +20,7 @@ internal sealed class FrameRenderer : IDisposable
     private readonly MeshDrawer _meshes;
     private readonly SceneTarget _scene;
     private readonly Surround _surround;
+    private readonly Backdrop _backdrop;
 
     public FrameRenderer(GL gl, ScreenInfo screen)
     {
@@ -32,6 +33,7 @@ internal sealed class FrameRenderer : IDisposable
         _meshes = new MeshDrawer(gl);
         _scene = new SceneTarget(gl);
         _surround = new Surround(gl);
+        _backdrop = new Backdrop(gl);
 
         // Colours are premultiplied throughout, so one function serves for covering and for adding light.
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
@@ -54,15 +56,42 @@ internal sealed class FrameRenderer : IDisposable
 
         var (firstCommand, firstQuad) = Occlusion.FirstVisible(list, viewport.ScreenSize);
         _covers.Find(list, firstQuad, viewport);
+        var dimmer = firstCommand == 0 ? Backdrop.FindDimmer(list, viewport.ScreenSize) : -1;
+        var use = Backdrop.Use.Draw;
+        if (dimmer < 0)
+        {
+            _backdrop.Forget();
+        }
+        else
+        {
+            use = _backdrop.Compare(list, dimmer, viewport, _covers.Over(-1), _sprites.Version);
+        }
+
+        if (use == Backdrop.Use.Copy)
+        {
+            (firstCommand, firstQuad) = (CommandOf(list, dimmer), dimmer + 1);
+        }
+
         var pass = default(DrawPass);
         var isInScene = false;
+        var isKeeping = false;
         for (var i = 0; i < list.Commands.Length; i++)
         {
             var command = list.Commands[i];
             if (command.Kind == DrawKind.Pass)
             {
                 pass = list.Passes[command.First];
-                if (pass.IsOverlay)
+                if (pass.IsOverlay && use == Backdrop.Use.Copy)
+                {
+                    _backdrop.CopyTo(viewport);
+                }
+                else if (pass.IsOverlay && use == Backdrop.Use.Keep)
+                {
+                    _backdrop.BeginKeeping(viewport);
+                    _scene.Resolve(_covers.Over(-1));
+                    isKeeping = true;
+                }
+                else if (pass.IsOverlay)
                 {
                     BeginOverlay(viewport, isInScene);
                 }
@@ -79,13 +108,38 @@ internal sealed class FrameRenderer : IDisposable
             }
             else if (i >= firstCommand)
             {
-                var first = Math.Max(command.First, firstQuad);
-                _batcher.Build(list.Quads[first..(command.First + command.Count)], first, pass, viewport.Size);
-                _quads.Draw(_batcher, command.State, pass.IsOverlay ? viewport : viewport with { X = 0, Y = 0 });
+                var (first, end) = (Math.Max(command.First, firstQuad), command.First + command.Count);
+                if (isKeeping && dimmer < end)
+                {
+                    DrawQuads(list, first, dimmer + 1, command.State, pass, viewport with { X = 0, Y = 0 });
+                    _backdrop.CopyTo(viewport);
+                    (first, isKeeping) = (dimmer + 1, false);
+                }
+
+                var target = pass.IsOverlay && !isKeeping ? viewport : viewport with { X = 0, Y = 0 };
+                DrawQuads(list, first, end, command.State, pass, target);
             }
         }
 
         _surround.Draw(viewport);
+    }
+
+    private static int CommandOf(DrawList list, int quad)
+    {
+        var commands = list.Commands;
+        var i = commands.Length - 1;
+        while (i > 0 && !(commands[i].Kind == DrawKind.Quads && commands[i].First <= quad))
+        {
+            i--;
+        }
+
+        return i;
+    }
+
+    private void DrawQuads(DrawList list, int first, int end, QuadState state, in DrawPass pass, in Viewport target)
+    {
+        _batcher.Build(list.Quads[first..end], first, pass, target.Size);
+        _quads.Draw(_batcher, state, target);
     }
 
     /// <summary>What has been drawn since the last swap, as the bytes of a PNG file.</summary>
@@ -100,6 +154,7 @@ internal sealed class FrameRenderer : IDisposable
         _meshes.Dispose();
         _scene.Dispose();
         _surround.Dispose();
+        _backdrop.Dispose();
     }
 
     private void BeginOverlay(in Viewport viewport, bool hasScene)

@@ -17,6 +17,9 @@ internal sealed class SpriteAtlas(GL gl, BackgroundWorker worker, float scale) :
     public float Scale => scale;
     public bool IsComplete => _pending.Count == 0;
 
+    /// <summary>How many pictures have been put into the atlas, each in place of the blank drawn while it was made.</summary>
+    public int Uploads { get; private set; }
+
     public void Request(Sprite sprite)
     {
         if (!_ready.ContainsKey(sprite) && !_pending.ContainsKey(sprite))
@@ -95,6 +98,7 @@ internal sealed class SpriteAtlas(GL gl, BackgroundWorker worker, float scale) :
 
     private AtlasRegion[] Upload(Sprite sprite)
     {
+        Uploads++;
         var images = _pending.Remove(sprite, out var prepared) ? prepared.Value : TryRasterise(sprite);
         if (images.Length == 0)
         {
