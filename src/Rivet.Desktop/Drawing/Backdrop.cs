@@ -1,19 +1,16 @@
 using System.Runtime.InteropServices;
 using Rivet.Engine.Rendering;
-using Silk.NET.OpenGL;
 
 namespace Rivet.Desktop.Drawing;
 
 /// <summary>
-/// What a popup's dimmer lies over, kept as a picture while it stays as it was. A still stage behind a dimmer would
+/// What a popup's dimmer lies over, and whether it stood still since the last frame, so that it can be kept as a picture
+/// (<see cref="BackdropPicture"/>) while it stays as it was. A still stage behind a dimmer would
 /// otherwise be cleared, drawn with its samples and resolved again in every frame, with the screens under the popup: a
 /// software driver pays for each of those pixels as for a level's.
 /// </summary>
-internal sealed class Backdrop(GL gl) : IDisposable
+internal sealed class Backdrop
 {
-    private readonly uint _framebuffer = gl.GenFramebuffer();
-    private readonly uint _color = gl.GenTexture();
-
     // What was drawn under the dimmer in the last frame, to know whether it stood still.
     private readonly List<DrawPass> _passes = new(4);
     private readonly List<DrawCommand> _commands = new(16);
@@ -23,7 +20,6 @@ internal sealed class Backdrop(GL gl) : IDisposable
     private Viewport _viewport;
     private long _pictures;
     private bool _isHeld;
-    private (uint Width, uint Height) _size;
 
     /// <summary>How a frame with a dimmer draws what lies under it.</summary>
     public enum Use
@@ -95,44 +91,6 @@ internal sealed class Backdrop(GL gl) : IDisposable
 
     /// <summary>Forgets the picture, as a frame without a dimmer does.</summary>
     public void Forget() => (_isHeld, _viewport) = (false, default);
-
-    /// <summary>Directs the overlay's drawing into the picture, which is as large as the viewport.</summary>
-    public void BeginKeeping(in Viewport viewport)
-    {
-        if (_size != ((uint)viewport.Width, (uint)viewport.Height))
-        {
-            _size = ((uint)viewport.Width, (uint)viewport.Height);
-            gl.BindTexture(TextureTarget.Texture2D, _color);
-            gl.TexImage2D(
-                TextureTarget.Texture2D, 0, InternalFormat.Rgba8, _size.Width, _size.Height, 0, PixelFormat.Rgba,
-                PixelType.UnsignedByte, ReadOnlySpan<byte>.Empty);
-            gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
-            gl.FramebufferTexture2D(
-                FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, _color, 0);
-        }
-
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
-        gl.Viewport(0, 0, _size.Width, _size.Height);
-    }
-
-    /// <summary>Copies the picture into the window's viewport, and leaves the window the target.</summary>
-    public void CopyTo(in Viewport viewport)
-    {
-        gl.Disable(EnableCap.ScissorTest);
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _framebuffer);
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
-        gl.BlitFramebuffer(
-            0, 0, (int)_size.Width, (int)_size.Height, viewport.X, viewport.Y, viewport.X + viewport.Width,
-            viewport.Y + viewport.Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        gl.Viewport(viewport.X, viewport.Y, (uint)viewport.Width, (uint)viewport.Height);
-    }
-
-    public void Dispose()
-    {
-        gl.DeleteFramebuffer(_framebuffer);
-        gl.DeleteTexture(_color);
-    }
 
     // The commands that reach the dimmer, the one that holds it cut short after it: what comes over it may change.
     private void Reaching(ReadOnlySpan<DrawCommand> commands, int dimmer)

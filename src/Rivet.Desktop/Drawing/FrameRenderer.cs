@@ -20,7 +20,8 @@ internal sealed class FrameRenderer : IDisposable
     private readonly MeshDrawer _meshes;
     private readonly SceneTarget _scene;
     private readonly Surround _surround;
-    private readonly Backdrop _backdrop;
+    private readonly Backdrop _backdrop = new();
+    private readonly BackdropPicture _picture;
 
     public FrameRenderer(GL gl, ScreenInfo screen)
     {
@@ -33,7 +34,7 @@ internal sealed class FrameRenderer : IDisposable
         _meshes = new MeshDrawer(gl);
         _scene = new SceneTarget(gl);
         _surround = new Surround(gl);
-        _backdrop = new Backdrop(gl);
+        _picture = new BackdropPicture(gl);
 
         // Colours are premultiplied throughout, so one function serves for covering and for adding light.
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
@@ -83,11 +84,11 @@ internal sealed class FrameRenderer : IDisposable
                 pass = list.Passes[command.First];
                 if (pass.IsOverlay && use == Backdrop.Use.Copy)
                 {
-                    _backdrop.CopyTo(viewport);
+                    _picture.CopyTo(viewport);
                 }
                 else if (pass.IsOverlay && use == Backdrop.Use.Keep)
                 {
-                    _backdrop.BeginKeeping(viewport);
+                    _picture.BeginKeeping(viewport);
                     _scene.Resolve(_covers.Over(-1));
                     isKeeping = true;
                 }
@@ -112,7 +113,7 @@ internal sealed class FrameRenderer : IDisposable
                 if (isKeeping && dimmer < end)
                 {
                     DrawQuads(list, first, dimmer + 1, command.State, pass, viewport with { X = 0, Y = 0 });
-                    _backdrop.CopyTo(viewport);
+                    _picture.CopyTo(viewport);
                     (first, isKeeping) = (dimmer + 1, false);
                 }
 
@@ -154,7 +155,7 @@ internal sealed class FrameRenderer : IDisposable
         _meshes.Dispose();
         _scene.Dispose();
         _surround.Dispose();
-        _backdrop.Dispose();
+        _picture.Dispose();
     }
 
     private void BeginOverlay(in Viewport viewport, bool hasScene)

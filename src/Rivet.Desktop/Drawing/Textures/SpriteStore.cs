@@ -58,7 +58,7 @@ internal sealed class SpriteStore : IDisposable
     }
 
     /// <summary>Changes whenever a picture that was drawn may look otherwise in the next frame.</summary>
-    public long Version => ((long)_swaps << 32) | (uint)(_current?.Uploads ?? 0);
+    public long Version => ((long)_swaps << 32) | (uint)(_current?.Reveals ?? 0);
 
     /// <inheritdoc cref="SpriteAtlas.LevelsOf"/>
     public AtlasRegion[] LevelsOf(Sprite sprite)
