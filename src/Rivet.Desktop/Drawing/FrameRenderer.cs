@@ -183,6 +183,12 @@ internal sealed class FrameRenderer : IDisposable
         _quads.WarmUp(viewport, testsDepth: false);
         BeginOverlay(viewport, hasScene: true);
         _quads.WarmUp(viewport, testsDepth: false);
+
+        // A popup's backdrop is drawn into a picture of another format, which the driver compiles for anew.
+        _picture.BeginKeeping(viewport);
+        _scene.Resolve([]);
+        _quads.WarmUp(viewport with { X = 0, Y = 0 }, testsDepth: false);
+        _picture.CopyTo(viewport);
         _surround.Draw(viewport);
         _gl.Finish();
     }
