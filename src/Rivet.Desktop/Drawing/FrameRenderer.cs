@@ -20,6 +20,8 @@ internal sealed class FrameRenderer : IDisposable
     private readonly MeshDrawer _meshes;
     private readonly SceneTarget _scene;
     private readonly Surround _surround;
+    private readonly Backdrop _backdrop = new();
+    private readonly BackdropPicture _picture;
 
     public FrameRenderer(GL gl, ScreenInfo screen)
     {
@@ -32,6 +34,7 @@ internal sealed class FrameRenderer : IDisposable
         _meshes = new MeshDrawer(gl);
         _scene = new SceneTarget(gl);
         _surround = new Surround(gl);
+        _picture = new BackdropPicture(gl);
 
         // Colours are premultiplied throughout, so one function serves for covering and for adding light.
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
@@ -54,15 +57,42 @@ internal sealed class FrameRenderer : IDisposable
 
         var (firstCommand, firstQuad) = Occlusion.FirstVisible(list, viewport.ScreenSize);
         _covers.Find(list, firstQuad, viewport);
+        var dimmer = firstCommand == 0 ? Backdrop.FindDimmer(list, viewport.ScreenSize) : -1;
+        var use = Backdrop.Use.Draw;
+        if (dimmer < 0)
+        {
+            _backdrop.Forget();
+        }
+        else
+        {
+            use = _backdrop.Compare(list, dimmer, viewport, _covers.Over(-1), _sprites.Version);
+        }
+
+        if (use == Backdrop.Use.Copy)
+        {
+            (firstCommand, firstQuad) = (CommandOf(list, dimmer), dimmer + 1);
+        }
+
         var pass = default(DrawPass);
         var isInScene = false;
+        var isKeeping = false;
         for (var i = 0; i < list.Commands.Length; i++)
         {
             var command = list.Commands[i];
             if (command.Kind == DrawKind.Pass)
             {
                 pass = list.Passes[command.First];
-                if (pass.IsOverlay)
+                if (pass.IsOverlay && use == Backdrop.Use.Copy)
+                {
+                    _picture.CopyTo(viewport);
+                }
+                else if (pass.IsOverlay && use == Backdrop.Use.Keep)
+                {
+                    _picture.BeginKeeping(viewport);
+                    _scene.Resolve(_covers.Over(-1));
+                    isKeeping = true;
+                }
+                else if (pass.IsOverlay)
                 {
                     BeginOverlay(viewport, isInScene);
                 }
@@ -79,13 +109,38 @@ internal sealed class FrameRenderer : IDisposable
             }
             else if (i >= firstCommand)
             {
-                var first = Math.Max(command.First, firstQuad);
-                _batcher.Build(list.Quads[first..(command.First + command.Count)], first, pass, viewport.Size);
-                _quads.Draw(_batcher, command.State, pass.IsOverlay ? viewport : viewport with { X = 0, Y = 0 });
+                var (first, end) = (Math.Max(command.First, firstQuad), command.First + command.Count);
+                if (isKeeping && dimmer < end)
+                {
+                    DrawQuads(list, first, dimmer + 1, command.State, pass, viewport with { X = 0, Y = 0 });
+                    _picture.CopyTo(viewport);
+                    (first, isKeeping) = (dimmer + 1, false);
+                }
+
+                var target = pass.IsOverlay && !isKeeping ? viewport : viewport with { X = 0, Y = 0 };
+                DrawQuads(list, first, end, command.State, pass, target);
             }
         }
 
         _surround.Draw(viewport);
+    }
+
+    private static int CommandOf(DrawList list, int quad)
+    {
+        var commands = list.Commands;
+        var i = commands.Length - 1;
+        while (i > 0 && !(commands[i].Kind == DrawKind.Quads && commands[i].First <= quad))
+        {
+            i--;
+        }
+
+        return i;
+    }
+
+    private void DrawQuads(DrawList list, int first, int end, QuadState state, in DrawPass pass, in Viewport target)
+    {
+        _batcher.Build(list.Quads[first..end], first, pass, target.Size);
+        _quads.Draw(_batcher, state, target);
     }
 
     /// <summary>What has been drawn since the last swap, as the bytes of a PNG file.</summary>
@@ -100,6 +155,7 @@ internal sealed class FrameRenderer : IDisposable
         _meshes.Dispose();
         _scene.Dispose();
         _surround.Dispose();
+        _picture.Dispose();
     }
 
     private void BeginOverlay(in Viewport viewport, bool hasScene)
@@ -127,6 +183,12 @@ internal sealed class FrameRenderer : IDisposable
         _quads.WarmUp(viewport, testsDepth: false);
         BeginOverlay(viewport, hasScene: true);
         _quads.WarmUp(viewport, testsDepth: false);
+
+        // A popup's backdrop is drawn into a picture of another format, which the driver compiles for anew.
+        _picture.BeginKeeping(viewport);
+        _scene.Resolve([]);
+        _quads.WarmUp(viewport with { X = 0, Y = 0 }, testsDepth: false);
+        _picture.CopyTo(viewport);
         _surround.Draw(viewport);
         _gl.Finish();
     }

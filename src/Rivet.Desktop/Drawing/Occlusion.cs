@@ -37,7 +37,8 @@ internal static class Occlusion
     public static bool HasSolidColor(in Quad quad) =>
         quad is { IsAdditive: false, Glyph.Index: 0, A.Color.A: >= 1, B.Color.A: >= 1, C.Color.A: >= 1, D.Color.A: >= 1 };
 
-    private static bool Fills(in Quad quad, Rect screen)
+    /// <summary>Whether the quad spans the whole screen.</summary>
+    public static bool Fills(in Quad quad, Rect screen)
     {
         var (a, b, c, d) = (quad.A.Position, quad.B.Position, quad.C.Position, quad.D.Position);
         var (min, max) = (screen.Min + new Vector2(0.01f), screen.Max - new Vector2(0.01f));

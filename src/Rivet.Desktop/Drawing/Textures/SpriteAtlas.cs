@@ -11,11 +11,15 @@ internal sealed class SpriteAtlas(GL gl, BackgroundWorker worker, float scale) :
     private readonly AtlasPages _pages = new(gl, PixelFormat.Bgra);
     private readonly Dictionary<Sprite, AtlasRegion[]> _ready = [];
     private readonly Dictionary<Sprite, Lazy<SpriteImage[]>> _pending = [];
+    private readonly HashSet<Sprite> _drawnBlank = [];
     private AtlasRegion[]? _blank;
     private volatile bool _isDisposed;
 
     public float Scale => scale;
     public bool IsComplete => _pending.Count == 0;
+
+    /// <summary>How many pictures have been put into the atlas in place of the blank that was drawn while they were made.</summary>
+    public int Reveals { get; private set; }
 
     public void Request(Sprite sprite)
     {
@@ -47,6 +51,7 @@ internal sealed class SpriteAtlas(GL gl, BackgroundWorker worker, float scale) :
         }
 
         Request(sprite);
+        _drawnBlank.Add(sprite);
         return _blank ??= Place([SpriteImage.Blank()]);
     }
 
@@ -95,6 +100,11 @@ internal sealed class SpriteAtlas(GL gl, BackgroundWorker worker, float scale) :
 
     private AtlasRegion[] Upload(Sprite sprite)
     {
+        if (_drawnBlank.Remove(sprite))
+        {
+            Reveals++;
+        }
+
         var images = _pending.Remove(sprite, out var prepared) ? prepared.Value : TryRasterise(sprite);
         if (images.Length == 0)
         {

@@ -23,6 +23,7 @@ internal sealed class SpriteStore : IDisposable
     private SpriteAtlas? _next;
     private float _scale;
     private long _scaleChangedAt;
+    private int _swaps;
 
     public SpriteStore(GL gl, BackgroundWorker worker)
     {
@@ -56,6 +57,9 @@ internal sealed class SpriteStore : IDisposable
         }
     }
 
+    /// <summary>Changes whenever a picture that was drawn may look otherwise in the next frame.</summary>
+    public long Version => ((long)_swaps << 32) | (uint)(_current?.Reveals ?? 0);
+
     /// <inheritdoc cref="SpriteAtlas.LevelsOf"/>
     public AtlasRegion[] LevelsOf(Sprite sprite)
     {
@@ -84,6 +88,7 @@ internal sealed class SpriteStore : IDisposable
         {
             current.Dispose();
             (_current, _next) = (_next, null);
+            _swaps++;
         }
     }
 }
