@@ -1,4 +1,5 @@
 using Rivet.Desktop.Drawing;
+using Rivet.Engine.Rendering;
 using Rivet.Engine.UI;
 
 namespace Rivet.Tests.Desktop.Drawing;
@@ -59,5 +60,39 @@ public sealed class BackdropTests
 
         backdrop.Forget();
         Assert.Equal([Backdrop.Use.Draw, Backdrop.Use.Keep], [Next(), Next()]);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_turning_camera_moves_the_backdrop_only_where_its_pictures_move_on_the_screen(bool isCarried)
+    {
+        using var game = new HeadlessHost();
+        var camera = new SceneObject("Camera").Add(new Camera { ClearColor = Color.Black });
+        camera.Transform.Position = new Vector3(0, 0, -45);
+        var picture = new SceneObject("Background").Add(new SpriteRenderer
+        {
+            Sprite = new Sprite("Sky", new Vector2(64), ""),
+            Size = new Vector2(40),
+        });
+        picture.Transform.SetParent(isCarried ? camera.Transform : null, keepWorldPose: false);
+        picture.Transform.LocalPosition = new Vector3(0, 0, isCarried ? 60 : 15);
+        var canvas = SceneObject.Ui("Canvas").Add<Canvas>().Transform;
+        SceneObject.Ui("Dimmer", canvas).Add(new Image { Color = new Color(0, 0, 0, 0.6f) }).RectTransform.Stretch(new Edges(0));
+        var backdrop = new Backdrop();
+
+        Backdrop.Use Next()
+        {
+            // The slow turn of the camera behind a win.
+            camera.Transform.Rotation *= Quaternion.CreateFromAxisAngle(Vector3.UnitZ, 0.002f);
+            game.Step();
+            var list = game.Host.Rendering.DrawList;
+            Assert.NotEmpty(list.Quads[..Backdrop.FindDimmer(list, Screen.Size)].ToArray());
+            return backdrop.Compare(list, Backdrop.FindDimmer(list, Screen.Size), Window, [], 0);
+        }
+
+        Assert.Equal(
+            isCarried ? [Backdrop.Use.Draw, Backdrop.Use.Keep, Backdrop.Use.Copy] : [Backdrop.Use.Draw, Backdrop.Use.Draw, Backdrop.Use.Draw],
+            [Next(), Next(), Next()]);
     }
 }
