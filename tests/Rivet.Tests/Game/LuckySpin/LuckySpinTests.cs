@@ -102,6 +102,26 @@ public sealed class LuckySpinTests
     }
 
     [Fact]
+    public void Spins_spread_over_a_cycle_leave_its_end_where_it_was()
+    {
+        using var game = Start();
+        Spin(game);
+        game.RunUntil(() => !Panel.IsSpinning);
+        Restart(game, TimeSpan.FromHours(20));
+        Spin(game);
+        game.RunUntil(() => !Panel.IsSpinning);
+        Assert.Equal((1, 4), (Service.SpinCount, HoursLeft));
+
+        Restart(game, TimeSpan.FromHours(3));
+        Spin(game);
+        game.RunUntil(() => !Panel.IsSpinning);
+        Assert.Equal((0, 1), (Service.SpinCount, HoursLeft));
+
+        Restart(game, TimeSpan.FromHours(1) + TimeSpan.FromMinutes(1));
+        Assert.Equal((3, 24), (Service.SpinCount, HoursLeft));
+    }
+
+    [Fact]
     public void A_refill_during_a_spin_starts_no_second_one_and_keeps_the_new_free_spin()
     {
         using var game = Start();
@@ -165,6 +185,22 @@ public sealed class LuckySpinTests
         (Saved.eventState, Saved.spinCount, Saved.lastSpinTime) = ((EventState)77, count, new DateTime(year, 1, 1));
         Restart(game, TimeSpan.Zero);
         Assert.Equal((expected, 24), (Service.SpinCount, HoursLeft));
+    }
+
+    [Theory]
+    [InlineData(SpinRewardType.Coin, "coin")]
+    [InlineData(SpinRewardType.AddHole, "drill")]
+    [InlineData(SpinRewardType.BreakPiece, "hammer")]
+    [InlineData(SpinRewardType.ClearHoles, "magnet")]
+    [InlineData(SpinRewardType.AddBox, "box")]
+    [InlineData((SpinRewardType)99, null)]
+    public void Each_kind_of_reward_pays_into_its_own_holding(SpinRewardType type, string? holding)
+    {
+        using var game = Start();
+        var before = Holdings();
+        Service.AddReward(new SpinReward(type, 7, 10));
+        (string, int)[] paid = holding is null ? [] : [(holding, 7)];
+        Assert.Equal(paid, Gains(before));
     }
 
     [Fact]
@@ -231,6 +267,7 @@ public sealed class LuckySpinTests
             ["drill"] = boosters.GetBoosterCount(BoosterType.AddHole),
             ["hammer"] = boosters.GetBoosterCount(BoosterType.BreakPiece),
             ["magnet"] = boosters.GetBoosterCount(BoosterType.ClearWaitingHoles),
+            ["box"] = boosters.GetBoosterCount(BoosterType.AddBoxSlot),
         };
     }
 

@@ -1,3 +1,4 @@
+using Rivet.Game.Data;
 using Rivet.Game.Shop;
 using Rivet.Tests.Support;
 using static Rivet.Tests.Game.Shop.ShopPlay;
@@ -23,6 +24,21 @@ public sealed class AdvertFreeTests
         ComeBackAfter(game, TimeSpan.FromMinutes(1));
         Assert.False(Service.IsNoAds());
         game.RunUntil(game.Ads.IsBannerView);
+    }
+
+    [Fact]
+    public void A_week_bought_at_noon_is_still_on_at_noon_seven_days_later_and_ends_at_the_next_check()
+    {
+        using var game = Start(_calendar);
+        var noon = _calendar.Now.Date.AddDays(1).AddHours(12);
+        _calendar.Now = noon;
+        Grant(PackageIds.NoAdsWeek);
+        Assert.Equal(noon, GameData.Profile<ShopProfile>().Info.noAdsWeekBoughtTime);
+
+        _calendar.Now = noon.AddDays(7);
+        Service.CheckResetNoAdsOneWeek();
+        Assert.True(game.Ads.noAds);
+        game.RunUntil(() => !game.Ads.noAds, limitSeconds: 121);
     }
 
     [Fact]

@@ -121,6 +121,23 @@ public sealed class ProfileTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(2 << 10)]
+    [InlineData(64 << 10)]
+    [InlineData((1 << 20) - 1)]
+    public void A_record_that_has_grown_to_this_many_bytes_loads_and_saves_whole(int size)
+    {
+        var owner = new string('a', size - """{"coins":70,"owner":"","inner":null}""".Length);
+        var bytes = Store($$"""{"coins":70,"owner":"{{owner}}","inner":null}""");
+        var (service, purse) = Launch();
+        service.SaveProfileData();
+
+        Assert.Equal(size, bytes.Length);
+        Assert.Equal((70, owner), (purse.coins, purse.owner));
+        Assert.Equal(bytes, File.ReadAllBytes(FilePath));
+        Assert.Equal([FilePath], Directory.GetFiles(_host.Host.Settings.DataFolder));
+    }
+
     [Fact]
     public void A_record_with_members_that_it_does_not_know_loads_and_the_file_is_kept_as_it_was()
     {

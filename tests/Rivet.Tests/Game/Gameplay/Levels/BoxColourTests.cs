@@ -7,6 +7,24 @@ namespace Rivet.Tests.Game.Gameplay.Levels;
 
 public sealed class BoxColourTests
 {
+    /// <summary>
+    /// Under the bar "heavy", with three screws of its own, lie three screws of the base; under "light", with one, four
+    /// more. The base's last screw is in view.
+    /// </summary>
+    private const string TwoBars = """
+        name Two bars
+        colours 1 1
+        piece base still
+          box pine 12,-1..0,8
+            screws top -5/-3/-1,-2 -5/-3/-1/1,2 5,0
+        piece heavy still
+          box mint 6,1.5..2,1.2 at -3,0,-2
+            screws top -2/0/2,0
+        piece light still
+          box oak 8,1.5..2,1.2 at -2,0,2
+            screws top 0,0
+        """;
+
     [Theory]
     [InlineData(100, 4)]
     [InlineData(85, 4)]
@@ -34,6 +52,30 @@ public sealed class BoxColourTests
         Assert.Equal([colours[1]], Draws(level, avoid: null));
         Assert.Equal([colours[2]], Draws(level, avoid: [colours[1]]));
         Assert.Equal([colours[1]], Draws(level, avoid: colours[..3]));
+    }
+
+    [Fact]
+    public void A_colour_is_scored_by_its_easiest_screws_however_hard_the_rest()
+    {
+        using var game = TestGame.Start(TwoBars, config => config.emptySlotInBoxScore = 0);
+        var (level, colours) = (game.Level, game.Level.usedColorIndexes);
+        Assert.Equal(3, level.difficultyCalculateScrewCount);
+        Assert.All(colours, colour => Assert.Equal(6, game.Wave.screws.Count(screw => screw.ColorIndex == colour)));
+        var (floor, heavy, light) = (game.Piece("base"), game.Piece("heavy"), game.Piece("light"));
+        Screw[] Under(Piece cover) =>
+            [.. floor.screws.Where(screw => !screw.CanTakeOut() && screw.Blocker!.Owner.Get<Piece>() == cover)];
+
+        // Three screws count for each colour. The first has the three easiest of the wave and the three hardest; the
+        // second's easiest are two free ones and one under a single screw, and its hardest are all under one.
+        Screw[] easiestAndHardest = [.. heavy.screws, .. Under(heavy)];
+        Screw[] evenlyEasy = [.. light.screws, floor.screws.Single(screw => screw.CanTakeOut()), .. Under(light)];
+        Assert.Equal((3, 4), (Under(heavy).Length, Under(light).Length));
+        Array.ForEach(easiestAndHardest, screw => screw.SetColor(colours[0]));
+        Array.ForEach(evenlyEasy, screw => screw.SetColor(colours[1]));
+        level.progressBoxColorRateByDifficulty = [Row(100, 1, 0)];
+        level.boxesByColorWholeLevel = colours.ToDictionary(colour => colour, _ => 1);
+
+        Assert.Equal([colours[0]], Draws(level, avoid: null));
     }
 
     [Fact]
