@@ -90,4 +90,28 @@ public sealed class InGamePanelTests
         game.Take(game.BoxColours[0]);
         game.RunUntil(() => !warning.uiPanel.isVisible);
     }
+
+    [Fact]
+    public void A_harder_level_left_at_once_and_played_again_is_announced_once_for_its_time()
+    {
+        using var game = TestGame.Start($"difficulty {Difficulty.Hard}\n{Fixtures.TwoPlates}");
+        var warning = UIMainManager.Panel<LevelDifficultyWarningPanel>();
+        game.Click("Menu");
+        game.Click("SettingPanel/Home");
+        game.Click<HomePanel>("Play");
+
+        Assert.Equal(warning.waitToCloseTime, SecondsShown(game, warning, 5), 0.1);
+    }
+
+    private static double SecondsShown(TestGame game, LevelDifficultyWarningPanel warning, double seconds)
+    {
+        var shown = 0.0;
+        for (var at = 0.0; at < seconds; at += 0.05)
+        {
+            game.Run(0.05);
+            shown += warning.uiPanel.isVisible ? 0.05 : 0;
+        }
+
+        return shown;
+    }
 }
