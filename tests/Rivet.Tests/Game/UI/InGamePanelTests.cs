@@ -1,6 +1,7 @@
 using Rivet.Game.Data;
 using Rivet.Game.Effects;
 using Rivet.Game.UI;
+using Rivet.Platform.Debugging;
 using Rivet.Tests.Game.Gameplay;
 using Rivet.Tests.Support;
 
@@ -101,6 +102,33 @@ public sealed class InGamePanelTests
         game.Click<HomePanel>("Play");
 
         Assert.Equal(warning.waitToCloseTime, SecondsShown(game, warning, 5), 0.1);
+    }
+
+    [Fact]
+    public void The_booster_bar_stays_out_of_a_recording_after_the_hammer_and_comes_back_with_the_interface()
+    {
+        using var game = TestGame.Start(Fixtures.TwoPlates);
+        var piece = game.Wave.pieces[0];
+        game.Click("Boosters/Hammer");
+        SwitchInterface(game);
+        game.RunUntil(() => game.State == GameState.UsingBreakPiece);
+
+        game.Strike(piece);
+        game.RunUntil(() => game.State == GameState.Playing);
+        Assert.Equal((true, 0f, false), (piece.IsDestroyed, Display.boostersGo.Alpha, game.CanClick("Boosters/Hammer")));
+
+        SwitchInterface(game);
+        game.WaitUntilPlayable();
+        Assert.Equal((1f, true), (Display.boostersGo.Alpha, game.CanClick("Boosters/Hammer")));
+
+        static void SwitchInterface(TestGame game)
+        {
+            DebugConsole.Current.OpenOptions();
+            game.Step();
+            game.Wheel(-10);
+            game.Click("Console/Hide interface");
+            game.Click("Console/Close");
+        }
     }
 
     private static double SecondsShown(TestGame game, LevelDifficultyWarningPanel warning, double seconds)
