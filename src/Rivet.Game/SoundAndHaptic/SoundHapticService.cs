@@ -45,7 +45,10 @@ public sealed partial class SoundHapticService : SceneService
 
     public void SetVibrationOn(bool isOn) => IsVibrationOn = isOn;
 
-    /// <summary>Sets the effects source's volume to <paramref name="volumeScale"/>, and plays the effect at that scale.</summary>
+    /// <summary>
+    /// Sets the effects source's volume to <paramref name="volumeScale"/> and plays the effect at that scale. Repeats and
+    /// stingers that follow play at the volume it leaves.
+    /// </summary>
     public void PlayOneShot(string soundType, float volumeScale = 1)
     {
         if (FindEffect(soundType) is { } clip)
