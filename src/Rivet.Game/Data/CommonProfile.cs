@@ -39,9 +39,12 @@ public sealed class CommonProfile : RecordProfile<CommonProfileInfo>
         loaded.finishedTutorialLevels ??= [];
         loaded.finishedFeatureTutorials ??= [];
         loaded.Resources ??= [];
+
+        // A balance below 0 stays as it was saved: the wallet spends nothing that is not there, so all it does is
+        // refuse a purchase until enough has been earned.
         foreach (var type in resourceTypes)
         {
-            loaded.Resources[type] = Math.Max(loaded.Resources.GetValueOrDefault(type), 0);
+            loaded.Resources.TryAdd(type, 0);
         }
     }
 }

@@ -45,17 +45,26 @@ public sealed partial class SoundHapticService : SceneService
 
     public void SetVibrationOn(bool isOn) => IsVibrationOn = isOn;
 
+    /// <summary>
+    /// Sets the effects source's volume to <paramref name="volumeScale"/> and plays the effect at that scale. Repeats and
+    /// stingers that follow play at the volume it leaves.
+    /// </summary>
     public void PlayOneShot(string soundType, float volumeScale = 1)
     {
-        // The source's own volume is left alone: it would also act on every other effect and on the next stinger.
         if (FindEffect(soundType) is { } clip)
         {
-            soundSource.PlayOneShot(clip, volumeScale);
+            PlayShot(clip, volumeScale);
         }
     }
 
-    public void PlayOneShotDelay(string soundType, float delayTime, float volumeScale = 1) =>
-        PlayManyShotDelay(soundType, 1, delayTime, volumeScale);
+    /// <summary>Like <see cref="PlayOneShot"/>, after a wait; the volume changes only when the effect plays.</summary>
+    public void PlayOneShotDelay(string soundType, float delayTime, float volumeScale = 1)
+    {
+        if (FindEffect(soundType) is { } clip)
+        {
+            StartRoutine(PlayShotAfter(clip, delayTime, volumeScale));
+        }
+    }
 
     /// <summary>Plays an effect several times, each as the one before it ends.</summary>
     public void PlayManyShot(string soundType, int playCount, float volumeScale = 1) =>
@@ -102,6 +111,21 @@ public sealed partial class SoundHapticService : SceneService
     }
 
     private AudioClip? FindEffect(string soundType) => CanPlayEffects ? effectSoundData.GetSound(soundType) : null;
+
+    private void PlayShot(AudioClip clip, float volumeScale)
+    {
+        soundSource.Volume = volumeScale;
+        soundSource.PlayOneShot(clip, volumeScale);
+    }
+
+    private IEnumerator<Wait> PlayShotAfter(AudioClip clip, float delayTime, float volumeScale)
+    {
+        yield return Wait.Seconds(delayTime);
+        if (CanPlayEffects)
+        {
+            PlayShot(clip, volumeScale);
+        }
+    }
 
     private IEnumerator<Wait> Repeat(AudioClip clip, int playCount, float delayTime, float volumeScale)
     {

@@ -27,6 +27,7 @@ public sealed partial class CameraController : Singleton<CameraController>
     public float defaultOrthoSize;
     public bool useScaleOrthoSize;
     public float addOrthoSizePercent = 20;
+    public bool isUseYOffset;
     public float yOffset;
 
     private float _defaultPositionY;
@@ -85,8 +86,15 @@ public sealed partial class CameraController : Singleton<CameraController>
     public CameraController SetPosition(float distance)
     {
         var position = -gameplayCamera.Transform.Forward * distance;
-        gameplayCamera.Transform.Position = boxCamera.Transform.Position = position;
         _defaultPositionY = position.Y;
+        if (isUseYOffset)
+        {
+            position.Y += yOffset;
+        }
+
+        gameplayCamera.Transform.Position = boxCamera.Transform.Position = position;
+
+        // A drag still gliding when the last level ended would turn the new model away from the side it starts on.
         StopOrbit();
         SetPositionYOffsetByBanner(ServiceManager.Get<AdsService>()?.IsBannerView() ?? false);
         return this;
@@ -95,7 +103,7 @@ public sealed partial class CameraController : Singleton<CameraController>
     /// <summary>Raises the gameplay camera, which lowers the model on the screen.</summary>
     public void SetPositionYOffset(float offset)
     {
-        yOffset = offset;
+        (yOffset, isUseYOffset) = (offset, true);
         gameplayCamera.Transform.Position = gameplayCamera.Transform.Position with { Y = _defaultPositionY + offset };
     }
 

@@ -93,6 +93,7 @@ public sealed class InGamePanel : BaseUI
 
     public void SetUsingBreakPiece(bool b)
     {
+        // While the interface is hidden for a recording, the bar would come back into the picture alone after the hammer.
         boostersGo.SetShown(!b && !isHideUI);
         breakPieceGo.SetActive(b);
     }

@@ -43,6 +43,9 @@ public sealed class LevelDifficultyWarningPanel : BaseUI
         difficultyIcon.Transform.LocalScale = new Vector3(IconStartScale);
         difficultyText.Sprite = difficultyInfo.DifficultyText;
         difficultyText.RectTransform.AnchoredPosition = difficultyText.RectTransform.AnchoredPosition.SetX(-WordTravel);
+
+        // Both waits end with their level: left running, they would show, or cut short, the banner of the level that is
+        // played next.
         GameController.I.AfterSecondsInLevel(waitToShowTime, () => StartRoutine(CoShowForAWhile()));
     }
 

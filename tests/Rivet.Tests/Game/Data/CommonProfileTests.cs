@@ -23,6 +23,22 @@ public sealed class CommonProfileTests
     }
 
     [Fact]
+    public void A_balance_below_0_loads_as_it_was_saved()
+    {
+        using var game = new BootedServices();
+        new JsonSerializationFileMethod().SaveString("""{"Resources":{"Coin":-5}}""", game.PathOf("CommonProfile"), null, true);
+        game.Start();
+        var profile = GameData.Profile<CommonProfile>();
+        Assert.Equal(-5, profile.Info.Resources[ResourceType.Coin]);
+
+        profile.Info.UseResource(ResourceType.Coin, 3);
+        profile.Save();
+        profile.Load();
+
+        Assert.Equal(-8, profile.Info.Resources[ResourceType.Coin]);
+    }
+
+    [Fact]
     public void A_save_ends_the_first_session_and_fixes_when_the_next_day_begins()
     {
         using var game = new BootedServices().Start();

@@ -48,7 +48,6 @@ public sealed class DamagedFileTests
         Visit<PiggyBankPanel>(game, "Piggy", GameFeatureType.PiggyBank);
         Visit<ShopPanel>(game, "Tabs/Shop", GameFeatureType.Shop);
 
-        Assert.All(game.Profile.Resources.Values, static balance => Assert.True(balance >= 0));
         Assert.All(GameData.Profile<BoosterProfile>().Info.Values, static stock => Assert.True(stock >= 0));
         Assert.True(game.Profile.sessionCount > 0);
         game.Restart();

@@ -96,7 +96,7 @@ public sealed class SoundHapticServiceTests : IDisposable
     }
 
     [Fact]
-    public void Repeats_follow_one_another_until_sound_is_switched_off_and_leave_the_volume_alone()
+    public void Repeats_follow_one_another_until_sound_is_switched_off_at_the_volume_that_the_last_one_shot_set()
     {
         var length = _sound.EffectSoundData.GetSound(Sounds.Lid)!.Length;
         Game.Host.Log.MinimumLevel = LogLevel.Warning;
@@ -108,8 +108,26 @@ public sealed class SoundHapticServiceTests : IDisposable
         Game.Run(5);
 
         Assert.Equal([Sounds.Tap, Sounds.Lid, Sounds.Lid], _played);
-        Assert.Equal(1, _sound.soundSource.Volume);
+        Assert.Equal(0.2f, _sound.soundSource.Volume);
         Assert.Contains(new LogLine(LogLevel.Warning, "SoundCollection does not have missing"), Game.LogLines);
+    }
+
+    [Fact]
+    public void A_one_shot_sets_the_effects_volume_as_it_plays_and_one_that_plays_nothing_leaves_it()
+    {
+        _sound.PlayOneShotDelay(Sounds.Tap, 1, 0.5f);
+        Game.Run(0.5);
+        Assert.Equal((1f, 0), (_sound.soundSource.Volume, _played.Count));
+        Game.Run(1);
+        Assert.Equal((0.5f, 1), (_sound.soundSource.Volume, _played.Count));
+
+        _sound.PlayOneShot(Sounds.Lid, 0.3f);
+        _sound.PlayOneShotDelay(Sounds.Tap, 1, 0.8f);
+        _sound.SetSoundOn(false);
+        _sound.PlayOneShot(Sounds.Tap, 0.9f);
+        Game.Run(2);
+
+        Assert.Equal((0.3f, 2, 1f), (_sound.soundSource.Volume, _played.Count, _sound.musicSource.Volume));
     }
 
     [Theory]

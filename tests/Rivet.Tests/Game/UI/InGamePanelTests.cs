@@ -1,6 +1,7 @@
 using Rivet.Game.Data;
 using Rivet.Game.Effects;
 using Rivet.Game.UI;
+using Rivet.Platform.Debugging;
 using Rivet.Tests.Game.Gameplay;
 using Rivet.Tests.Support;
 
@@ -89,5 +90,56 @@ public sealed class InGamePanelTests
 
         game.Take(game.BoxColours[0]);
         game.RunUntil(() => !warning.uiPanel.isVisible);
+    }
+
+    [Fact]
+    public void A_harder_level_left_at_once_and_played_again_is_announced_once_for_its_time()
+    {
+        using var game = TestGame.Start($"difficulty {Difficulty.Hard}\n{Fixtures.TwoPlates}");
+        var warning = UIMainManager.Panel<LevelDifficultyWarningPanel>();
+        game.Click("Menu");
+        game.Click("SettingPanel/Home");
+        game.Click<HomePanel>("Play");
+
+        Assert.Equal(warning.waitToCloseTime, SecondsShown(game, warning, 5), 0.1);
+    }
+
+    [Fact]
+    public void The_booster_bar_stays_out_of_a_recording_after_the_hammer_and_comes_back_with_the_interface()
+    {
+        using var game = TestGame.Start(Fixtures.TwoPlates);
+        var piece = game.Wave.pieces[0];
+        game.Click("Boosters/Hammer");
+        SwitchInterface(game);
+        game.RunUntil(() => game.State == GameState.UsingBreakPiece);
+
+        game.Strike(piece);
+        game.RunUntil(() => game.State == GameState.Playing);
+        Assert.Equal((true, 0f, false), (piece.IsDestroyed, Display.boostersGo.Alpha, game.CanClick("Boosters/Hammer")));
+
+        SwitchInterface(game);
+        game.WaitUntilPlayable();
+        Assert.Equal((1f, true), (Display.boostersGo.Alpha, game.CanClick("Boosters/Hammer")));
+
+        static void SwitchInterface(TestGame game)
+        {
+            DebugConsole.Current.OpenOptions();
+            game.Step();
+            game.Wheel(-10);
+            game.Click("Console/Hide interface");
+            game.Click("Console/Close");
+        }
+    }
+
+    private static double SecondsShown(TestGame game, LevelDifficultyWarningPanel warning, double seconds)
+    {
+        var shown = 0.0;
+        for (var at = 0.0; at < seconds; at += 0.05)
+        {
+            game.Run(0.05);
+            shown += warning.uiPanel.isVisible ? 0.05 : 0;
+        }
+
+        return shown;
     }
 }
