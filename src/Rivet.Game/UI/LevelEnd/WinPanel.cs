@@ -114,6 +114,9 @@ public sealed class WinPanel : CoinPanel
             FinishSeq.Append(Tweening.Count(_coin, Multiplier * _coin, CountTime, count =>
             {
                 cointTxt.Value = $"{count}";
+
+                // The bank's line goes on from the bank's own share, which need not be the coins' reward, and so ends on what
+                // the bank was given for this win rather than on the wallet's figure.
                 addPiggyCoinTxt.Value = $"{_piggyBankCoin + count - _coin}";
             }));
         }
