@@ -83,7 +83,7 @@ public sealed class LuckySpinTests
             });
 
             var faded = buysWhilePrizeShows || next == price ? [] : new[] { next };
-            Assert.Equal([price with { Face = "grey", Text = "GOOD LUCK" }, price, .. faded], seen);
+            Assert.Equal([price with { Face = "grey", Text = Panel.btnContents[(int)SpinState.Disable] }, price, .. faded], seen);
         }
     }
 
@@ -284,16 +284,28 @@ public sealed class LuckySpinTests
         Assert.Equal((picture.Sprite, number.Value), (Panel.spinResult.contentImg.Sprite, Panel.spinResult.amountTxt.Value));
     }
 
-    /// <summary>The spin button as a player sees it: its face, its advert mark, where its label stands and what it says.</summary>
-    private sealed record Look(string Face, bool HasMark, Vector2 Label, string Text)
+    /// <summary>
+    /// The spin button as a player sees it: its face, its advert mark, where its label stands, what it says and whether the
+    /// mark leaves the words clear.
+    /// </summary>
+    private sealed record Look(string Face, bool HasMark, Vector2 Label, string Text, bool IsClear = true)
     {
         private static readonly string[] Faces = ["green", "advert", "grey"];
 
-        public static Look Now => new(
-            Faces[Array.IndexOf(Panel.btnSprites, Panel.buttonImg.Sprite)],
-            Panel.adsTag.IsActive,
-            Panel.buttonTxt.RectTransform.AnchoredPosition,
-            Panel.buttonTxt.Value);
+        public static Look Now
+        {
+            get
+            {
+                var (label, mark) = (Panel.buttonTxt.RectTransform, Panel.adsTag.RectTransform);
+                var wordsEnd = label.AnchoredPosition.X + MathF.Min(Panel.buttonTxt.PreferredSize.X, label.Size.X) / 2;
+                return new(
+                    Faces[Array.IndexOf(Panel.btnSprites, Panel.buttonImg.Sprite)],
+                    Panel.adsTag.IsActive,
+                    label.AnchoredPosition,
+                    Panel.buttonTxt.Value,
+                    !Panel.adsTag.IsActive || wordsEnd < mark.AnchoredPosition.X - mark.Size.X / 2);
+            }
+        }
 
         /// <summary>The button dressed for a price: the advert's face wears the mark, with the label beside it.</summary>
         public static Look Of(int face, string text) =>
