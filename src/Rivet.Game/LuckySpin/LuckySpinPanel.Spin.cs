@@ -71,10 +71,13 @@ public sealed partial class LuckySpinPanel
         }
 
         Log.Info("RedFlag start spin animation!");
+
+        // A spin bought while the last prize still shows puts on its own price before the wheel turns, and keeps it.
+        spinResult.Dismiss();
+        CheckAutoSpin();
         (IsSpinning, _drawnIndex) = (true, null);
         ChangeState(SpinState.Disable);
         closeButGo.SetActive(false);
-        spinResult.Dismiss();
 
         Log.Info("RedFlag warmup animation!");
         TweenRotateSpeed(0, stableSpeed, warmUpDisplacement, TurnSteadily);
@@ -101,12 +104,13 @@ public sealed partial class LuckySpinPanel
     private void ShowResult()
     {
         Log.Info("RedFlag show result!");
-        var reward = Settle();
-        closeButGo.SetActive(true);
 
-        // The button takes on the price of the next spin only when the prize has faded out.
+        // Dressed before the spin is paid for, the button keeps the price of the spin just made until the prize has faded
+        // out, and only then takes on that of the next.
         ChangeState(SpinState.Active);
         SetLightBulbs();
+        closeButGo.SetActive(true);
+        var reward = Settle();
         spinResult.Show(GetRewardSprite(reward), GetRewardDescription(reward), CheckAutoSpin);
         UpdateDescriptionText();
         spinFinishEvent.Raise(Service.SpinCount);

@@ -135,9 +135,14 @@ public sealed partial class LuckySpinPanel : CoinPanel
             return;
         }
 
-        var isOver = Service.GetSpinType() is SpinType.NotAvailable;
-        ChangeState(isOver ? SpinState.Disable : SpinState.Active);
-        if (isOver)
+        // Only here do the mark and the label move, so that neither stirs while the wheel turns or the prize shows.
+        var price = Service.GetSpinType();
+        adsTag.SetActive(price is SpinType.Ads);
+        buttonTxt.RectTransform.AnchoredPosition = price is SpinType.Ads ? labelPositionBesideTag : labelPosition;
+
+        // A refill after the last spin makes the wheel spinnable again.
+        ChangeState(price is SpinType.NotAvailable ? SpinState.Disable : SpinState.Active);
+        if (price is SpinType.NotAvailable)
         {
             buttonTxt.Value = "SPIN OVER";
         }
@@ -151,8 +156,6 @@ public sealed partial class LuckySpinPanel : CoinPanel
             : SpinType.Ads;
         (buttonImg.Sprite, buttonTxt.Style) = (btnSprites[(int)face], btnLetterings[(int)face]);
         buttonTxt.Value = btnContents[(int)next];
-        buttonTxt.RectTransform.AnchoredPosition = face is SpinType.Ads ? labelPositionBesideTag : labelPosition;
-        adsTag.SetActive(face is SpinType.Ads);
     }
 
     private void SetLightBulbs()

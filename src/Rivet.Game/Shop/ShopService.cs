@@ -64,6 +64,9 @@ public sealed class ShopService(EventChannel<bool> noAdsEvent) : AssetService
     {
         var wasForGood = Info is { isNoAds: true, isResetInWeek: false };
         SetNoAds();
+
+        // Marked for a week, a state that the player already owned for good would end with that week: what was paid for once
+        // would be lost by buying more.
         if (!wasForGood && packageId == GameData.Get<ShopData>().noAdsOneWeekPackageId)
         {
             SetNoAdsOneWeek();

@@ -92,7 +92,9 @@ internal static class LuckySpinLayout
         Theme[] themes = [Theme.Go, Theme.Advert, Theme.Grey];
         panel.btnSprites = [.. themes.Select(static theme => theme.ButtonFace)];
         panel.btnLetterings = [.. themes.Select(static theme => theme.Lettering)];
-        panel.btnContents = ["SPIN", "STOP", "GOOD LUCK"];
+
+        // A running spin keeps the advert mark of its price, and only a word as short as the price's fits beside it.
+        panel.btnContents = ["SPIN", "STOP", "SPIN"];
         (panel.labelPosition, panel.labelPositionBesideTag) = (new Vector2(0, 7), new Vector2(-33, 7));
 
         var button = Button("", Theme.Go, width: 540).Named("Spin");

@@ -27,7 +27,15 @@ public static class SortingOrders
     public const int Banner = 1200;
     public const int Console = 1300;
     public const int Splash = 1400;
-    public const int AdvertCard = 1500;
-    public const int StoreSheet = 1600;
+
+    /// <summary>The store's own sheets. One that is asked for while an advert runs waits under it until it closes.</summary>
+    public const int StoreSheet = 1500;
+
+    /// <summary>
+    /// A running advert lies over all that the game and the store open: nothing hides it while its time and its impression
+    /// are counted.
+    /// </summary>
+    public const int AdvertCard = 1600;
+
     public const int Hand = 1700;
 }

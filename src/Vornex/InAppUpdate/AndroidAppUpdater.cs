@@ -70,6 +70,9 @@ public sealed class AndroidAppUpdater : IAppUpdater
         }
 
         LogProgress(request);
+
+        // A download that failed or was cancelled has nothing to install. Announced as completed, it would count this version
+        // as taken, for good if the game closed before the install came back, and it would never be offered again.
         if (!request.IsSuccessful)
         {
             Log.Info($"IAU Download ended with {request.Error}");

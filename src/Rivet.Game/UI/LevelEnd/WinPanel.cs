@@ -106,15 +106,16 @@ public sealed class WinPanel : CoinPanel
             _isTripled = true;
             cointTxt.Value = $"{Multiplier * _coin}";
             Wallet.AddResource(ResourceType.Coin, (Multiplier - 1) * _coin, false);
-            if (showPiggyBank)
-            {
-                Bank.AddCoin((Multiplier - 1) * _coin);
-            }
+            var (extra, banked) = ((Multiplier - 1) * _coin, _piggyBankCoin);
+            var bankedExtra = showPiggyBank ? Feed(extra) : 0;
 
             FinishSeq.Append(Tweening.Count(_coin, Multiplier * _coin, CountTime, count =>
             {
                 cointTxt.Value = $"{count}";
-                addPiggyCoinTxt.Value = $"{_piggyBankCoin + count - _coin}";
+
+                // The bank's line goes on from the bank's own share, which need not be the coins' reward, and so ends on what
+                // the bank was given for this win rather than on the wallet's figure.
+                addPiggyCoinTxt.Value = $"{banked + (long)bankedExtra * (count - _coin) / Math.Max(extra, 1)}";
             }));
         }
 
@@ -123,12 +124,22 @@ public sealed class WinPanel : CoinPanel
 
     private void FeedPiggyBank(int coin)
     {
-        (_piggyBankCoin, _curPiggyBankTotal) = (coin, Bank.TotalCoin);
-        showPiggyBank = Bank.AddCoin(coin);
+        _curPiggyBankTotal = Bank.TotalCoin;
+        showPiggyBank = Bank.GetEventState() == EventState.Occurring;
+        _piggyBankCoin = Feed(coin);
         addPiggyGroup.SetActive(showPiggyBank);
         totalPiggyGroup.SetActive(showPiggyBank);
-        addPiggyCoinTxt.Value = $"{coin}";
+        addPiggyCoinTxt.Value = $"{_piggyBankCoin}";
         totalPiggyCoinTxt.Value = $"{_curPiggyBankTotal}";
+    }
+
+    // What the bank took of the coins: a bank that fills takes no more than its room, and the line says so rather than
+    // promise coins that were never put in.
+    private static int Feed(int coin)
+    {
+        var before = Bank.TotalCoin;
+        Bank.AddCoin(coin);
+        return Bank.TotalCoin - before;
     }
 
     private void Leave(Action way)

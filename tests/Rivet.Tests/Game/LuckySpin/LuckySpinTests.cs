@@ -27,9 +27,9 @@ public sealed class LuckySpinTests
         using var game = Start(seed);
         for (var left = 2; left >= 0; left--)
         {
-            Assert.Equal(left < 2, Panel.adsTag.IsActive);
             var before = Holdings();
             Spin(game);
+            Assert.Equal(left < 2, Panel.adsTag.IsActive);
             game.Run(0.5);
             game.Click<LuckySpinPanel>("Spin");
             Assert.False(game.CanClick("LuckySpinPanel/Close"));
@@ -49,6 +49,42 @@ public sealed class LuckySpinTests
         Assert.Equal(2, reported.Count(static line => line.Contains(" ad_impression ") && line.Contains("'REWARDED'")));
         Assert.Equal(2, reported.Count(static line => line.Contains(" lucky_spin ") && line.Contains("'rewarded_ads'")));
         Assert.Single(reported, static line => line.Contains(" lucky_spin ") && line.Contains("'free'"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Each_spin_keeps_its_price_on_the_button_from_its_start_until_its_prize_has_faded(bool buysWhilePrizeShows)
+    {
+        using var game = Start();
+
+        // An advert that pays at once lets the next spin be bought before the last prize has gone.
+        game.Ads.isFakeAds = buysWhilePrizeShows;
+        var (free, advert) = (Look.Of(0, "SPIN"), Look.Of(1, "SPIN"));
+        foreach (var (price, next) in (ReadOnlySpan<(Look, Look)>)[(free, advert), (advert, advert), (advert, Look.Of(2, "SPIN OVER"))])
+        {
+            game.Click<LuckySpinPanel>("Spin");
+            if (price != free && !buysWhilePrizeShows)
+            {
+                game.WatchAdvert();
+            }
+
+            game.RunUntil(() => Panel.IsSpinning, 2);
+            List<Look> seen = [Look.Now];
+            game.RunUntil(() =>
+            {
+                if (Look.Now != seen[^1])
+                {
+                    seen.Add(Look.Now);
+                }
+
+                var alpha = Panel.spinResult.fadeGroup.Alpha;
+                return !Panel.IsSpinning && (buysWhilePrizeShows ? alpha == 1 : alpha == 0 && Look.Now == next);
+            });
+
+            var faded = buysWhilePrizeShows || next == price ? [] : new[] { next };
+            Assert.Equal([price with { Face = "grey", Text = Panel.btnContents[(int)SpinState.Disable] }, price, .. faded], seen);
+        }
     }
 
     [Fact]
@@ -283,5 +319,33 @@ public sealed class LuckySpinTests
         var (picture, number) = (Panel.rewardImages.MinBy(Distance)!, Panel.rewardDescriptions.MinBy(Distance)!);
         Assert.Equal((Art.Get(art), $"{amount}"), (picture.Sprite, number.Value.TrimStart('x')));
         Assert.Equal((picture.Sprite, number.Value), (Panel.spinResult.contentImg.Sprite, Panel.spinResult.amountTxt.Value));
+    }
+
+    /// <summary>
+    /// The spin button as a player sees it: its face, its advert mark, where its label stands, what it says and whether the
+    /// mark leaves the words clear.
+    /// </summary>
+    private sealed record Look(string Face, bool HasMark, Vector2 Label, string Text, bool IsClear = true)
+    {
+        private static readonly string[] Faces = ["green", "advert", "grey"];
+
+        public static Look Now
+        {
+            get
+            {
+                var (label, mark) = (Panel.buttonTxt.RectTransform, Panel.adsTag.RectTransform);
+                var wordsEnd = label.AnchoredPosition.X + MathF.Min(Panel.buttonTxt.PreferredSize.X, label.Size.X) / 2;
+                return new(
+                    Faces[Array.IndexOf(Panel.btnSprites, Panel.buttonImg.Sprite)],
+                    Panel.adsTag.IsActive,
+                    label.AnchoredPosition,
+                    Panel.buttonTxt.Value,
+                    !Panel.adsTag.IsActive || wordsEnd < mark.AnchoredPosition.X - mark.Size.X / 2);
+            }
+        }
+
+        /// <summary>The button dressed for a price: the advert's face wears the mark, with the label beside it.</summary>
+        public static Look Of(int face, string text) =>
+            new(Faces[face], face == 1, face == 1 ? Panel.labelPositionBesideTag : Panel.labelPosition, text);
     }
 }

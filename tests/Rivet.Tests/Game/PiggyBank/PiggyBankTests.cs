@@ -41,6 +41,20 @@ public sealed class PiggyBankTests
     }
 
     [Theory]
+    [InlineData(0, "Next", "20", 20)]
+    [InlineData(0, "Triple", "40", 40)]
+    [InlineData(70, "Triple", "30", 100)]
+    [InlineData(90, "Next", "10", 100)]
+    [InlineData(90, "Triple", "10", 100)]
+    public void The_win_panel_shows_what_the_bank_took_of_its_share(int saved, string button, string shown, int total)
+    {
+        using var game = Start();
+        Bank.AddCoin(saved);
+        WinAndLeave(game, button);
+        Assert.Equal((shown, total), (WinPanel.addPiggyCoinTxt.Value, Bank.TotalCoin));
+    }
+
+    [Theory]
     [InlineData("Next", GameState.Pause, GameState.Playing)]
     [InlineData("Close", GameState.PreStart, GameState.PreStart)]
     public void A_full_bank_is_offered_after_a_win_and_pays_once(string exit, GameState beneath, GameState after)

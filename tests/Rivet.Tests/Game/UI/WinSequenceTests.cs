@@ -2,6 +2,7 @@ using Rivet.Engine.UI;
 using Rivet.Game.Data;
 using Rivet.Game.ItemResources;
 using Rivet.Game.UI;
+using Rivet.Platform.Adverts;
 using Rivet.Playtest.Driving;
 using Rivet.Scenes;
 using Rivet.Scenes.Levels;
@@ -134,6 +135,56 @@ public sealed class WinSequenceTests
         Assert.True(game.Profile.hasRated);
         Assert.True(Win.IsVisible());
         Assert.Equal(opensReview, game.Host.Ui.HitTest(game.ModelCentre)!.Owner.GetInParents<WinPanel>() is null);
+    }
+
+    // On an easy level the win panel's advert comes first and the sheet is asked for while it runs; on a hard one the
+    // congratulation holds the win panel back, so the sheet is up when the advert comes.
+    [Theory]
+    [InlineData("Easy")]
+    [InlineData("Hard")]
+    public void An_interstitial_stays_in_front_of_the_review_of_the_store_which_waits_for_it_as_the_win_goes_on(string difficulty)
+    {
+        const string Card = "Adverts/Advert card";
+        using var game = WinLevel(RatingLevel, difficulty, interOnWinNext: false);
+        var review = game.Host.Scene.Find("Store/Review")!;
+        var screen = game.Host.Settings.Screen;
+        Vector2[] points = [.. from x in (float[])[0.1f, 0.5f, 0.9f] from y in (float[])[0.2f, 0.5f, 0.8f]
+            select new Vector2(x * screen.Width, y * screen.Height)];
+        bool IsInFront(string path) => points.All(point => game.Host.Ui.HitTest(point)?.Owner.Path().StartsWith(path) == true);
+
+        List<bool> impressions = [];
+        game.Mediation.Noticed += (notice, _) => impressions.AddRange(notice is AdvertNotice.RevenuePaid ? [IsInFront(Card)] : []);
+        var (framesTogether, framesHidden) = (0, 0);
+        game.RunUntil(Rating.IsVisible);
+        game.Click("RateMePanel/Star 5");
+        game.Click("RateMePanel/Rate");
+        game.RunUntil(() =>
+        {
+            if (game.Mediation.Card is not null)
+            {
+                framesTogether += review.IsActiveInHierarchy ? 1 : 0;
+                framesHidden += IsInFront(Card) ? 0 : 1;
+            }
+
+            return game.Mediation.Card is { CanClose: true } && review.IsActiveInHierarchy;
+        });
+
+        Assert.Equal((true, 0), (framesTogether > 0, framesHidden));
+        Assert.Equal([true], impressions);
+        game.CloseAdvert();
+        game.Run(0.5);
+        Assert.True(IsInFront("Store/Review"));
+        foreach (var name in (string[])["Star 5", "Submit"])
+        {
+            var sheets = game.Host.Scene.FindAll<Button>().Where(static button => button.Owner.Path().StartsWith("Store/"));
+            game.Tap(sheets.Single(button => button.Name == name).RectTransform.ScreenCenter());
+            game.Run(0.3);
+        }
+
+        Assert.False(review.IsActiveInHierarchy);
+        game.RunUntil(Win.IsVisible);
+        game.Run(1);
+        Assert.NotNull(game.Host.Ui.HitTest(game.ModelCentre)!.Owner.GetInParents<WinPanel>());
     }
 
     /// <param name="interOnWinNext">With a value, the game has adverts and no gap between them.</param>
