@@ -32,10 +32,16 @@ public sealed class CommonProfile : RecordProfile<CommonProfileInfo>
 
     protected override void Repair(CommonProfileInfo loaded)
     {
-        loaded.level = Math.Max(loaded.level, 1);
+        // Levels are counted from 1, and no level could be built for a number below it: every start would fail.
+        if (loaded.level < 1)
+        {
+            Log.Warning($"{Name} held level {loaded.level}, which no level has; level 1 is played instead.");
+            loaded.level = 1;
+        }
 
-        // With room for the session that is starting.
-        loaded.sessionCount = Math.Clamp(loaded.sessionCount, 0, int.MaxValue - 1);
+        // With room for the session that is starting. A count below 0 stays as it was saved: all it does is hold back the
+        // advert shown on opening for longer.
+        loaded.sessionCount = Math.Min(loaded.sessionCount, int.MaxValue - 1);
         loaded.finishedTutorialLevels ??= [];
         loaded.finishedFeatureTutorials ??= [];
         loaded.Resources ??= [];

@@ -145,6 +145,7 @@ public sealed partial class SoundHapticService
 
     private IEnumerator<Wait> FadeOver(AudioClip clip, float volume)
     {
+        // Music asked for during a stinger, as by switching it on, starts when the stinger ends: it plays in the music's place.
         while (clip.LoadState == ClipLoadState.Loading || _isStingerPlaying)
         {
             yield return Wait.Frame;

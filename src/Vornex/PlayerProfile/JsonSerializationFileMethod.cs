@@ -142,6 +142,8 @@ public sealed class JsonSerializationFileMethod(params IEnumerable<JsonConverter
         Log.Warning($"{file} holds members that its record does not know, {listed}, and was loaded without them; {where}.");
     }
 
+    // A file that holds nothing, or null, is a record lost rather than a new player's: it is kept aside and told of as any
+    // damaged one, where taking it as read would start the player afresh without a word.
     private T Parse<T>(string text) =>
         JsonConvert.DeserializeObject<T>(text, ReaderSettings) ?? throw new JsonException("The file holds no record.");
 

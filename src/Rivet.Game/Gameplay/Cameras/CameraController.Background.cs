@@ -13,6 +13,10 @@ public sealed partial class CameraController
     private Vector3 _bgOriginalScale;
 
     /// <summary>Shows a picture behind the model, fitted to the screen.</summary>
+    /// <remarks>
+    /// It is fitted at once, not after a wait: the camera already has the pose and the view that the level gave it, and a
+    /// wait would show the new picture at the last level's fit meanwhile.
+    /// </remarks>
     public void SetBackground(Sprite? bg)
     {
         background.Owner.SetActive(true);

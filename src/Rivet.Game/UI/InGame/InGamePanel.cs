@@ -104,6 +104,7 @@ public sealed class InGamePanel : BaseUI
 
     public void ShowUIForMarketing(bool isShown)
     {
+        // The bar stays away while the hammer waits for its piece, whose hint stands in its place, and returns after it.
         boostersGo.SetShown(isShown && !breakPieceGo.IsActive);
         topGroupCanvas.SetShown(isShown);
         buildTime.Owner.SetActive(isShown);

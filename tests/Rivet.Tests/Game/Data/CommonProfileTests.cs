@@ -38,6 +38,26 @@ public sealed class CommonProfileTests
         Assert.Equal(-8, profile.Info.Resources[ResourceType.Coin]);
     }
 
+    [Theory]
+    [InlineData(0, -5)]
+    [InlineData(int.MinValue, int.MinValue)]
+    public void A_level_below_1_is_played_as_1_with_one_line_and_a_session_count_below_0_is_kept(int level, int sessions)
+    {
+        using var game = new BootedServices();
+        var saved = $$"""{"level":{{level}},"sessionCount":{{sessions}}}""";
+        new JsonSerializationFileMethod().SaveString(saved, game.PathOf("CommonProfile"), null, encrypted: true);
+        game.Start();
+        var profile = GameData.Profile<CommonProfile>();
+        profile.Save();
+        profile.Load();
+
+        Assert.Equal((1, sessions + 1), (profile.Info.level, profile.Info.sessionCount));
+        var said = Assert.Single(
+            game.Headless.LogLines, static line => line.Message.StartsWith("CommonProfile", StringComparison.Ordinal));
+        Assert.Equal(LogLevel.Warning, said.Level);
+        Assert.Equal($"CommonProfile held level {level}, which no level has; level 1 is played instead.", said.Message);
+    }
+
     [Fact]
     public void A_save_ends_the_first_session_and_fixes_when_the_next_day_begins()
     {

@@ -120,15 +120,33 @@ public sealed class InGamePanelTests
         SwitchInterface(game);
         game.WaitUntilPlayable();
         Assert.Equal((1f, true), (Display.boostersGo.Alpha, game.CanClick("Boosters/Hammer")));
+    }
 
-        static void SwitchInterface(TestGame game)
-        {
-            DebugConsole.Current.OpenOptions();
-            game.Step();
-            game.Wheel(-10);
-            game.Click("Console/Hide interface");
-            game.Click("Console/Close");
-        }
+    [Fact]
+    public void The_interface_that_comes_back_while_the_hammer_waits_brings_the_booster_bar_only_after_it()
+    {
+        using var game = TestGame.Start(Fixtures.TwoPlates);
+        var piece = game.Wave.pieces[0];
+        game.Click("Boosters/Hammer");
+        game.RunUntil(() => game.State == GameState.UsingBreakPiece);
+        SwitchInterface(game);
+        SwitchInterface(game);
+        Assert.Equal((0f, true), (Display.boostersGo.Alpha, Display.breakPieceGo.IsActive));
+        Assert.Equal((1f, false), (Display.topGroupCanvas.Alpha, game.CanClick("Boosters/Hammer")));
+
+        game.Strike(piece);
+        game.RunUntil(() => game.State == GameState.Playing);
+        game.WaitUntilPlayable();
+        Assert.Equal((1f, true), (Display.boostersGo.Alpha, game.CanClick("Boosters/Hammer")));
+    }
+
+    private static void SwitchInterface(TestGame game)
+    {
+        DebugConsole.Current.OpenOptions();
+        game.Step();
+        game.Wheel(-10);
+        game.Click("Console/Hide interface");
+        game.Click("Console/Close");
     }
 
     private static double SecondsShown(TestGame game, LevelDifficultyWarningPanel warning, double seconds)
