@@ -38,9 +38,15 @@ public sealed class BoosterProfile : RecordProfile<Dictionary<BoosterType, int>>
 
     protected override void Repair(Dictionary<BoosterType, int> loaded)
     {
+        // A stock below 0 could never be used, and each booster bought would go into filling it: the player would pay for
+        // nothing. No use or grant leads there, so only a damaged file holds one.
         foreach (var (type, count) in loaded)
         {
-            loaded[type] = Math.Max(count, 0);
+            if (count < 0)
+            {
+                Log.Warning($"{Name} held {count} of {type}; none are kept instead.");
+                loaded[type] = 0;
+            }
         }
     }
 }

@@ -15,8 +15,14 @@ public sealed class DailyRewardProfile : RecordProfile<DailyRewardProfileInfo>
 
     protected override void Repair(DailyRewardProfileInfo loaded)
     {
-        loaded.itemProfiles = [.. Table.Select((row, i) => Fit(loaded.itemProfiles?.ElementAtOrDefault(i), row))];
-        loaded.adsItemMilestone = Math.Max(loaded.adsItemMilestone, 0);
+        loaded.itemProfiles = [.. Table.Select((row, i) => Fit(loaded.itemProfiles?.ElementAtOrDefault(i), row, i))];
+
+        // The advert rows are paid from this count on; below 0 it would point before the first.
+        if (loaded.adsItemMilestone < 0)
+        {
+            Log.Warning($"{Name} held the advert milestone {loaded.adsItemMilestone}, before the first; 0 is kept instead.");
+            loaded.adsItemMilestone = 0;
+        }
 
         // A reset less than a day ahead of the clock, left by a clock since set back, keeps its date, so that no date gets
         // a second board. One further ahead is taken as today's, or it would lock the board until that day.
@@ -26,11 +32,19 @@ public sealed class DailyRewardProfile : RecordProfile<DailyRewardProfileInfo>
         }
     }
 
-    private static DailyRewardItemProfile Fit(DailyRewardItemProfile? saved, DailyRewardItemData row)
+    private DailyRewardItemProfile Fit(DailyRewardItemProfile? saved, DailyRewardItemData row, int index)
     {
+        // A row the board has grown by, or one not yet open, starts the day afresh; so does one in a state that no row
+        // takes, which would never be claimed, and that is a change to say.
         if (saved is not { state: RewardItemState.CoolDown or RewardItemState.Available or RewardItemState.Claimed })
         {
-            return DailyRewardItemProfile.Fresh(row);
+            var fresh = DailyRewardItemProfile.Fresh(row);
+            if (saved is not null && saved.state != fresh.state)
+            {
+                Log.Warning($"{Name} held row {index + 1} in the state {saved.state}, which it cannot be in; it starts afresh.");
+            }
+
+            return fresh;
         }
 
         if (saved.state == RewardItemState.CoolDown && !row.coolDown)
