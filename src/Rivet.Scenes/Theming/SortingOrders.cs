@@ -29,7 +29,8 @@ public static class SortingOrders
 
     /// <summary>
     /// The banner is counted as seen from the moment it shows, which is while the splash is still up, so it lies over every
-    /// screen of the game. Only the store's sheets and a full-screen advert lie over it, as they do on a phone.
+    /// screen of the game. The store's sheets and a full-screen advert lie over it, as they do on a phone, and so does the
+    /// hand of a recording.
     /// </summary>
     public const int Banner = 1400;
 
