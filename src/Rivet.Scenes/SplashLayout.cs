@@ -30,14 +30,16 @@ public static class SplashLayout
         backdrop.RectTransform.Stretch();
 
         Picture("splash-logo", root, 0, 560);
+
+        // The bar and its words stand clear of the banner, which the game shows, over the splash, as it starts.
         SceneObject.Ui("Loading", root)
             .Add(new Text { Value = "Loading...", FontSize = 54, Style = TextStyle.Outlined(Palette.Ink) })
-            .RectTransform.Place(Middle, new Vector2(0, -790), new Vector2(600, 80));
+            .RectTransform.Place(Middle, new Vector2(0, -735), new Vector2(600, 80));
 
         return splash.Add(new SplashScene
         {
             loadingTime = 1,
-            screwProgressBar = Bar(Picture("splash-bar", root, 0, -660).Owner),
+            screwProgressBar = Bar(Picture("splash-bar", root, 0, -620).Owner),
             canvasGroup = splash.Add<CanvasGroup>(),
         });
     }

@@ -24,9 +24,15 @@ public static class SortingOrders
     public const int Tutorial = 900;
     public const int FlyingRewards = 1000;
     public const int Tooltip = 1100;
-    public const int Banner = 1200;
-    public const int Console = 1300;
-    public const int Splash = 1400;
+    public const int Console = 1200;
+    public const int Splash = 1300;
+
+    /// <summary>
+    /// The banner is counted as seen from the moment it shows, which is while the splash is still up, so it lies over every
+    /// screen of the game. The store's sheets and a full-screen advert lie over it, as they do on a phone, and so does the
+    /// hand of a recording.
+    /// </summary>
+    public const int Banner = 1400;
 
     /// <summary>The store's own sheets. One that is asked for while an advert runs waits under it until it closes.</summary>
     public const int StoreSheet = 1500;

@@ -1,10 +1,13 @@
 using Rivet.Engine.Rendering;
 using Rivet.Engine.UI;
 using Rivet.Game.Boosters;
+using Rivet.Game.Bootstraps;
 using Rivet.Game.DailyRewards;
 using Rivet.Game.Data;
+using Rivet.Game.Gameplay;
 using Rivet.Game.LuckySpin;
 using Rivet.Game.UI;
+using Rivet.Platform.Adverts;
 using Rivet.Playtest.Driving;
 using Rivet.Scenes;
 using Rivet.Scenes.Content;
@@ -66,6 +69,46 @@ public sealed class AdvertCardTests
         game.RunUntil(() => game.Mediation.Card is { SecondsToReward: < 3.5f });
 
         Assert.Equal(0, Allocations.Of(() => game.Run(2)));
+    }
+
+    // The banner is asked for as the game starts, while the splash still covers the level: it is counted as seen at once, so
+    // it lies over the splash, and the splash keeps its bar and its words clear of it.
+    [Fact]
+    public void The_banner_lies_over_the_splash_from_the_moment_that_it_is_counted_as_seen()
+    {
+        using var game = new TestGame(AdvertGame.Setup());
+        RectTransform Banner() => game.Host.Scene.FindAll<Image>().Single(static image => image.Name == "Banner").RectTransform;
+        bool IsInFront() => ((float[])[0.02f, 0.5f, 0.98f]).All(x =>
+        {
+            var point = Banner().LocalToScreen(Banner().Rect.At(new(x, 0.5f)));
+            return game.Host.Ui.HitTest(point)?.Owner.Path().StartsWith(Banner().Owner.Path()) == true;
+        });
+
+        List<bool> impressions = [];
+        game.Mediation.Noticed += (notice, info) =>
+            impressions.AddRange(notice is AdvertNotice.RevenuePaid && info.Format is AdvertFormat.Banner ? [IsInFront()] : []);
+        var (framesOverSplash, framesHidden, framesOverItsWords) = (0, 0, 0);
+        game.RunUntil(() =>
+        {
+            var splash = game.Host.Scene.Find("Splash") is { IsActiveInHierarchy: true } shown ? shown : null;
+            if (game.Mediation.Units.Any(static unit => unit is { Format: AdvertFormat.Banner, State: AdvertUnitState.Showing }))
+            {
+                framesHidden += IsInFront() ? 0 : 1;
+                if (splash is not null)
+                {
+                    var bannerTop = Banner().LocalToScreen(Banner().Rect.Max).Y;
+                    RectTransform[] parts =
+                        [splash.Find("Loading")!.RectTransform, splash.GetInChildren<ScrewProgressBar>()!.RectTransform];
+                    framesOverSplash++;
+                    framesOverItsWords += parts.Any(part => part.LocalToScreen(part.Rect.Min).Y < bannerTop) ? 1 : 0;
+                }
+            }
+
+            return splash is null && GameController.Instance is { currentState: GameState.Playing };
+        });
+
+        Assert.Equal((true, 0, 0), (framesOverSplash > 0, framesHidden, framesOverItsWords));
+        Assert.Equal([true], impressions);
     }
 
     private static TestGame AskForAdvert(string place)
