@@ -58,4 +58,9 @@ static int Play(LaunchOptions options)
             : $"Rivet had to stop: {failure.Message.ReplaceLineEndings(" ")} (see {log.FilePath})");
         return 1;
     }
+    finally
+    {
+        // The last lines say how the game ended; a disk that no longer answers is not waited for long.
+        log.WaitUntilWritten(TimeSpan.FromSeconds(2));
+    }
 }

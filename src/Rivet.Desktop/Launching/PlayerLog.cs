@@ -5,7 +5,7 @@ using Rivet.Platform.Storage;
 namespace Rivet.Desktop.Launching;
 
 /// <summary>
-/// Writes the game's log to <c>player.log</c>. A line that keeps coming, as from a callback that fails in every frame,
+/// Writes the game's log to <c>player.log</c>, from any thread, a moment later and off the caller's. A line that keeps coming, as from a callback that fails in every frame,
 /// is written a few times and after that only at each tenfold of its count.
 /// </summary>
 internal sealed class PlayerLog
@@ -32,6 +32,9 @@ internal sealed class PlayerLog
     }
 
     public string FilePath => _file.FilePath;
+
+    /// <summary>Returns once every line so far is written or lost, or false after <paramref name="most"/>.</summary>
+    public bool WaitUntilWritten(TimeSpan most) => _file.WaitUntilWritten(most);
 
     public void Write(LogLine line)
     {

@@ -1,21 +1,30 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using Newtonsoft.Json;
 using Rivet.Platform.Storage;
 
 namespace Rivet.Platform.Analytics;
 
-/// <summary>Where the local analytics, app events and attribution report: a JSON object a line, in the data folder.</summary>
-public sealed class AnalyticsFile
+/// <summary>
+/// Where the local analytics, app events and attribution report: a JSON object a line, in the data folder, written a
+/// moment after the event, off the game's thread. The game's end waits a little for the last lines.
+/// </summary>
+public sealed class AnalyticsFile : IDisposable
 {
     public const string FileName = "analytics.jsonl";
 
     private const int MostBytes = 2 << 20;
 
+    private static readonly TimeSpan LastLinesWait = TimeSpan.FromSeconds(2);
+
     // Each line is an event that readers parse, so what stood in the file's place is told in the game's log, where after
-    // the start only errors are written.
-    private readonly BoundedLineFile _file =
-        new(Path.Combine(Host.Current.Settings.DataFolder, FileName), MostBytes, static notice => Log.Error(notice));
+    // the start only errors are written: on the game's thread, at the next event, since the log belongs to the game.
+    private readonly ConcurrentQueue<string> _notices = [];
+    private readonly BoundedLineFile _file;
     private bool _hasComplained;
+
+    public AnalyticsFile() =>
+        _file = new(Path.Combine(Host.Current.Settings.DataFolder, FileName), MostBytes, _notices.Enqueue);
 
     internal static AnalyticsFile Current => Host.Current.Local<AnalyticsFile>();
 
@@ -38,12 +47,22 @@ public sealed class AnalyticsFile
         json.WriteEndObject();
 
         // Later events are still tried, since a full disk may get room again.
-        if (!_file.Append(line.ToString()) && !_hasComplained)
+        if ((!_file.Append(line.ToString()) || _file.HasFailed) && !_hasComplained)
         {
             _hasComplained = true;
             Log.Error($"{FileName} cannot be written: events are lost until it can.");
         }
+
+        while (_notices.TryDequeue(out var notice))
+        {
+            Log.Error(notice);
+        }
     }
+
+    /// <summary>Returns once every event so far is written or lost, or false after <paramref name="most"/>.</summary>
+    public bool WaitUntilWritten(TimeSpan most) => _file.WaitUntilWritten(most);
+
+    public void Dispose() => WaitUntilWritten(LastLinesWait);
 
     // A floating value always gets a decimal point or an exponent, so that a reader can tell it from an integer.
     private static void WriteMember(JsonTextWriter json, string name, object? value)

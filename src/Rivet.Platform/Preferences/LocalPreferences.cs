@@ -57,7 +57,7 @@ public sealed class LocalPreferences : IPreferenceStore
         try
         {
             var asked = Values.Where(member => _asked.Contains(member.Key)).ToDictionary();
-            DurableFile.Write(_path, JsonSerializer.SerializeToUtf8Bytes(asked, Format));
+            SaveWriter.Write(_path, JsonSerializer.SerializeToUtf8Bytes(asked, Format));
             _hasChanges = _didLastSaveFail = false;
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
@@ -97,6 +97,8 @@ public sealed class LocalPreferences : IPreferenceStore
 
     private Dictionary<string, int> Load()
     {
+        // A save that a crash cut short is finished, or dropped, before its file is read.
+        _ = SaveWriter.Current;
         try
         {
             if (UntrustedJson.ReadBytes(_path) is not { } bytes)

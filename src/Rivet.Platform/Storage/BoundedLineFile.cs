@@ -3,20 +3,32 @@ using System.Text;
 namespace Rivet.Platform.Storage;
 
 /// <summary>
-/// A text file that grows a line at a time, each written as it comes. At its limit it drops its older half. A line that
-/// cannot be written is lost without complaint: a log is never worth stopping the game for. Only a plain file of its own is
-/// ever written or cut: anything else in its place is set aside as a damaged file is, and a new file begun.
+/// A text file that grows a line at a time. Each line is handed to a writer of its own, off the caller's thread, and
+/// written in the order given: a slow disk must not hold up a frame for a log. At its limit it drops its older half. A line
+/// that cannot be written is lost without complaint: a log is never worth stopping the game for, and what waits for a slow
+/// disk is bounded. Only a plain file of its own is ever written or cut: anything else in its place is set aside as a
+/// damaged file is, and a new file begun.
 /// </summary>
-/// <param name="onSetAside">Told in one sentence, after the line that found it, what stood in the file's place.</param>
+/// <param name="onSetAside">
+/// Told in one sentence, after the lines that found it, what stood in the file's place. It is told on the writer's thread.
+/// </param>
 public sealed class BoundedLineFile(string filePath, int mostBytes, Action<string>? onSetAside = null)
 {
     private const byte LineEnd = (byte)'\n';
 
     private readonly Lock _writing = new();
+    private readonly Queue<byte[]> _waiting = [];
+    private int _waitingBytes;
+    private bool _isQueued;
+    private Task _written = Task.CompletedTask;
+    private volatile bool _hasFailed;
 
     public string FilePath => filePath;
 
-    /// <returns>Whether the line was written. One longer than half the limit never is.</returns>
+    /// <summary>Whether a line has been lost since the file was opened: not written, or not taken.</summary>
+    public bool HasFailed => _hasFailed;
+
+    /// <returns>Whether the line was taken to be written. One longer than half the limit never is.</returns>
     public bool Append(string line)
     {
         var bytes = Encoding.UTF8.GetBytes(line + '\n');
@@ -25,35 +37,77 @@ public sealed class BoundedLineFile(string filePath, int mostBytes, Action<strin
             return false;
         }
 
-        bool isWritten;
-        string? notice = null;
         lock (_writing)
         {
-            isWritten = TryAppend(bytes, ref notice);
+            // As much as the file keeps after a cut: more would be dropped as it is written.
+            if (_waitingBytes + bytes.Length > mostBytes / 2)
+            {
+                _hasFailed = true;
+                return false;
+            }
+
+            _waiting.Enqueue(bytes);
+            _waitingBytes += bytes.Length;
+            if (!_isQueued)
+            {
+                _isQueued = true;
+                _written = _written.ContinueWith(
+                    _ => WriteWaiting(), CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
+            }
         }
 
-        // Outside the lock, so that the notice may be written to this very file.
+        return true;
+    }
+
+    /// <summary>Returns once every line taken so far is written or lost, or false after <paramref name="most"/>.</summary>
+    public bool WaitUntilWritten(TimeSpan most)
+    {
+        Task written;
+        lock (_writing)
+        {
+            written = _written;
+        }
+
+        return written.Wait(most);
+    }
+
+    private void WriteWaiting()
+    {
+        byte[][] lines;
+        lock (_writing)
+        {
+            lines = [.. _waiting];
+            _waiting.Clear();
+            (_waitingBytes, _isQueued) = (0, false);
+        }
+
+        string? notice = null;
+        _hasFailed |= !TryAppend(lines, ref notice);
+
+        // Once the lines are down, so that the notice may be written to this very file.
         if (notice is not null)
         {
             onSetAside?.Invoke(notice);
         }
-
-        return isWritten;
     }
 
-    private bool TryAppend(byte[] bytes, ref string? notice)
+    private bool TryAppend(byte[][] lines, ref string? notice)
     {
         try
         {
-            // Looked at before each line, since the file may be replaced while the game runs.
+            // Looked at before each batch of lines, since the file may be replaced while the game runs.
             using var file = DurableFile.OpenPlain(filePath, FileShare.ReadWrite, ref notice);
-            if (file.Length + bytes.Length >= mostBytes)
+            foreach (var bytes in lines)
             {
-                DropOlderHalf(file);
+                if (file.Length + bytes.Length >= mostBytes)
+                {
+                    DropOlderHalf(file);
+                }
+
+                SeekFreshLine(file);
+                file.Write(bytes);
             }
 
-            SeekFreshLine(file);
-            file.Write(bytes);
             return true;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or NotSupportedException)

@@ -8,80 +8,58 @@ public static class DurableFile
     // Each time round sets one thing aside, and more than this means that something keeps putting them back.
     private const int MostSetAside = 3;
 
-    private static readonly Lock Flushing = new();
-    private static Task _flushes = Task.CompletedTask;
+    private const string TemporaryExtension = ".tmp";
 
-    [ThreadStatic]
-    private static bool _leavesDiskWait;
-
-    /// <summary>Replaces the file's bytes altogether, or throws and leaves them as they were.</summary>
+    /// <summary>
+    /// Replaces the file's bytes altogether, or throws and leaves them as they were. Once it returns, the new bytes outlive a
+    /// power cut: they are flushed before the rename that puts them under the name, and the folder is flushed after it.
+    /// </summary>
     public static void Write(string path, ReadOnlySpan<byte> bytes)
     {
-        // Waiting for the disk costs a frame or more for each file, and at any one save most are as they were.
+        // Each file that is written costs the disk a flush or two, and at any one save most are as they were.
         if (Holds(path, bytes))
         {
             return;
         }
 
-        var temporary = path + ".tmp";
-        FileStream? stream = null;
+        Replace(path, bytes);
+        FolderFlush.Flush(FolderOf(path));
+    }
+
+    /// <summary>
+    /// Puts the bytes under the name by a rename, once they are on the disk: a crash or a power cut leaves the old file or
+    /// the new one, whole. The rename itself holds only once the folder is flushed, which is left to the caller, so that
+    /// one flush serves a save of many files.
+    /// </summary>
+    internal static void Replace(string path, ReadOnlySpan<byte> bytes)
+    {
+        var temporary = path + TemporaryExtension;
         try
         {
             new FileInfo(path).Directory?.Create();
 
-            // A link left under the temporary name would be written through, and a pipe never opened.
+            // A link left under the temporary name would be written through, and a pipe never opened. Without a buffer
+            // of its own the stream has nothing left to write as it closes, which on a full disk would throw again.
             File.Delete(temporary);
-            stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.Delete);
-            stream.Write(bytes);
-            stream.Flush(flushToDisk: !_leavesDiskWait);
+            using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.Delete, 0))
+            {
+                stream.Write(bytes);
+                stream.Flush(flushToDisk: true);
+            }
+
             File.Move(temporary, path, overwrite: true);
         }
         catch
         {
-            stream?.Dispose();
             Attempt(() => File.Delete(temporary));
             throw;
         }
-
-        if (_leavesDiskWait)
-        {
-            FlushLater(stream);
-        }
-        else
-        {
-            stream.Dispose();
-        }
     }
 
-    /// <summary>
-    /// Runs the writes so that each file is replaced at once but reaches the disk a moment later, on another thread:
-    /// waiting for the disk would hold up the frame. The new bytes are the system's once the file is renamed, and so outlive
-    /// the process however it ends; only a power cut in that moment could catch them on their way.
-    /// </summary>
-    public static void LeavingTheDiskWait(Action writes)
-    {
-        _leavesDiskWait = true;
-        try
-        {
-            writes();
-        }
-        finally
-        {
-            _leavesDiskWait = false;
-        }
-    }
+    /// <summary>Whether the name is one that <see cref="Replace"/> leaves behind when it is cut short.</summary>
+    internal static bool IsTemporary(string path) => path.EndsWith(TemporaryExtension, StringComparison.Ordinal);
 
-    /// <summary>Returns once every file written by <see cref="LeavingTheDiskWait"/> has reached the disk.</summary>
-    public static void WaitForDisk()
-    {
-        Task flushes;
-        lock (Flushing)
-        {
-            flushes = _flushes;
-        }
-
-        flushes.Wait();
-    }
+    internal static string FolderOf(string path) => Path.GetDirectoryName(Path.GetFullPath(path)) ?? ".";
 
     /// <summary>
     /// The bytes of a plain file, or null when there is none. What has no length reads as empty without being opened: a
@@ -222,28 +200,9 @@ public static class DurableFile
         : Directory.Exists(path) ? "a folder"
         : FileNode.Stranger(path);
 
-    // The open handle is the file that was written, whatever may since lie under its name.
-    private static void FlushLater(FileStream stream)
-    {
-        lock (Flushing)
-        {
-            _flushes = _flushes.ContinueWith(
-                _ =>
-                {
-                    using (stream)
-                    {
-                        Attempt(() => stream.Flush(flushToDisk: true));
-                    }
-                },
-                CancellationToken.None,
-                TaskContinuationOptions.None,
-                TaskScheduler.Default);
-        }
-    }
-
     private static bool IsTaken(string path) => Path.Exists(path) || new FileInfo(path).LinkTarget is not null;
 
-    private static bool Holds(string path, ReadOnlySpan<byte> bytes)
+    internal static bool Holds(string path, ReadOnlySpan<byte> bytes)
     {
         byte[] stored = [];
         return new FileInfo(path) is { Exists: true } file
@@ -252,7 +211,7 @@ public static class DurableFile
             && bytes.SequenceEqual(stored);
     }
 
-    private static bool Attempt(Action change)
+    internal static bool Attempt(Action change)
     {
         try
         {

@@ -5,7 +5,9 @@ using Rivet.Platform.Storage;
 namespace Vornex.PlayerProfile;
 
 /// <summary>
-/// Keeps each record as a file of compact JSON in ASCII. A failed save leaves the old file whole, and a file that fails to
+/// Keeps each record as a file of compact JSON in ASCII. Within a save of every profile, the file goes down with the others
+/// as one moment, moments later and off the game's thread; a disk that fails then is told of by that save. A failed save
+/// leaves the old file whole, and a file that fails to
 /// load is set aside so that the next save does not destroy it, and one that holds members which its record does not know
 /// is copied aside before the next save leaves them out. Callbacks run before the call returns.
 /// </summary>
@@ -85,7 +87,7 @@ public sealed class JsonSerializationFileMethod(params IEnumerable<JsonConverter
             }
 
             blame = "File Write Error: ";
-            DurableFile.Write(path, bytes);
+            SaveWriter.Write(path, bytes);
             return (SaveLoadResult.Success, "");
         }
         catch (Exception exception)

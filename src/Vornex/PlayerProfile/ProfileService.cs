@@ -6,7 +6,8 @@ namespace Vornex.PlayerProfile;
 
 /// <summary>
 /// Loads every profile once, hands them out by class, and saves them on pause, on quit, by the clock, and as soon as the
-/// player has been paid or has won something.
+/// player has been paid or has won something. Each save is every profile as the frame left it, which
+/// <see cref="SaveWriter"/> puts down as one moment without holding up the frame.
 /// </summary>
 public sealed class ProfileService : AssetService
 {
@@ -15,6 +16,9 @@ public sealed class ProfileService : AssetService
 
     /// <summary>In seconds of real time.</summary>
     public float autoSaveInterval = 120;
+
+    // As long as the game's end waits: a disk that no longer answers must not keep a minimised game from its events.
+    private static readonly TimeSpan DiskWait = TimeSpan.FromSeconds(10);
 
     private Dictionary<Type, IProfile>? profileDictionary;
     private double lastSaveTime;
@@ -36,6 +40,9 @@ public sealed class ProfileService : AssetService
         saveLoadMethod ??= new JsonSerializationFileMethod();
         profileDictionary = new Dictionary<Type, IProfile>(20);
         profiles = [.. profiles.OrderBy(reference => reference.Value)];
+
+        // A save that a crash cut short is finished, or dropped, before any of its files is read.
+        _ = SaveWriter.Current;
         foreach (var profile in LiveProfiles)
         {
             profile.Init(saveLoadMethod);
@@ -53,15 +60,18 @@ public sealed class ProfileService : AssetService
     public void SaveProfileData()
     {
         isSaveDue = false;
-        foreach (var profile in LiveProfiles)
+        SaveWriter.Current.Save(() =>
         {
-            profile.Save();
-        }
+            foreach (var profile in LiveProfiles)
+            {
+                profile.Save();
+            }
+        });
     }
 
     /// <summary>
     /// Saves every profile at the end of this frame, before it is shown, however often it is asked in the frame: for what the
-    /// player has paid for or won, which a crash must not take back once it is on the screen.
+    /// player has paid for or won, which a crash must not take back. The save reaches the disk moments after the frame.
     /// </summary>
     /// <remarks>
     /// On purpose, a grant no longer waits for the next pause, quit or timed save, and so is no longer lost if the process
@@ -95,6 +105,11 @@ public sealed class ProfileService : AssetService
 
     public override void OnUpdate(float dt)
     {
+        if (IsInitialized)
+        {
+            SaveWriter.Current.TellNews();
+        }
+
         if (isAutoSave && IsInitialized && Time.Real - lastSaveTime > autoSaveInterval)
         {
             lastSaveTime = Time.Real;
@@ -104,10 +119,14 @@ public sealed class ProfileService : AssetService
 
     public override void OnAppPause(bool isPause)
     {
+        // In the background the game may be ended without another word, and it draws nothing that could wait.
         if (isPause && IsInitialized)
         {
             SaveProfileData();
-            DurableFile.WaitForDisk();
+            if (SaveWriter.Current.WaitUntilWritten(DiskWait))
+            {
+                SaveWriter.Current.TellNews();
+            }
         }
     }
 
@@ -115,8 +134,8 @@ public sealed class ProfileService : AssetService
     {
         if (IsInitialized)
         {
+            // The writer's own end waits for it, once whatever else the end saves has been handed over too.
             SaveProfileData();
-            DurableFile.WaitForDisk();
         }
     }
 
@@ -126,9 +145,7 @@ public sealed class ProfileService : AssetService
         yield return Wait.EndOfFrame;
         if (isSaveDue)
         {
-            // The files are replaced before the frame is shown, which is what a kill cannot undo; the wait for the disk, a
-            // few milliseconds for each file that changed and more on a slow one, would hold up that frame.
-            DurableFile.LeavingTheDiskWait(SaveProfileData);
+            SaveProfileData();
         }
     }
 }

@@ -11,6 +11,7 @@ public static class Reported
     /// <summary>The lines since the last call, each as <c>service event {parameters}</c> with single quotes.</summary>
     public static string[] Take()
     {
+        Disk.CatchUpAnalytics();
         var lines = File.Exists(FilePath) ? File.ReadAllLines(FilePath) : [];
         File.Delete(FilePath);
         return [.. lines.Select(Describe)];

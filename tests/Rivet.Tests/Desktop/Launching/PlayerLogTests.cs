@@ -6,6 +6,8 @@ namespace Rivet.Tests.Desktop.Launching;
 
 public sealed class PlayerLogTests : IDisposable
 {
+    private static readonly TimeSpan MostWait = TimeSpan.FromSeconds(30);
+
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("rivet-");
 
     private readonly DirectoryInfo _outside = Directory.CreateTempSubdirectory("rivet-outside-");
@@ -52,6 +54,7 @@ public sealed class PlayerLogTests : IDisposable
                 break;
             case "link put in its place while the game runs":
                 log.Write(new LogLine(LogLevel.Info, "Before"));
+                Assert.True(log.WaitUntilWritten(MostWait));
                 File.Delete(path);
                 File.CreateSymbolicLink(path, target);
                 break;
@@ -65,6 +68,9 @@ public sealed class PlayerLogTests : IDisposable
             log.Write(new LogLine(LogLevel.Info, $"Line {line}"));
         }
 
+        // The notice is handed over once the lines that found the stranger are down, and so is written after them.
+        Assert.True(log.WaitUntilWritten(MostWait));
+        Assert.True(log.WaitUntilWritten(MostWait));
         Assert.Equal(outsideText, File.ReadAllText(elsewhere));
         var kept = path + ".damaged";
         switch (kind)
@@ -93,7 +99,8 @@ public sealed class PlayerLogTests : IDisposable
 
         Assert.True(File.Exists(path) && new FileInfo(path).LinkTarget is null);
         var lines = File.ReadAllLines(path);
-        Assert.EndsWith("Line 2", lines[^1]);
+        Assert.Equal(
+            ["Line 0", "Line 1", "Line 2"], lines.Where(static line => line.Contains(" Line ")).Select(static line => line[^6..]));
         Assert.Contains(
             $"player.log was {told.Replace("ELSEWHERE", elsewhere)}, which was kept as player.log.damaged",
             Assert.Single(lines, static line => line.Contains(".damaged")));
@@ -114,6 +121,7 @@ public sealed class PlayerLogTests : IDisposable
         calendar.Advance(TimeSpan.FromMinutes(1));
         log.Write(new LogLine(LogLevel.Warning, "Loose"));
 
+        Assert.True(log.WaitUntilWritten(MostWait));
         var lines = File.ReadAllLines(log.FilePath);
         Assert.InRange(lines.Length, 1, 20);
         Assert.Single(lines, line => line.Contains(nameof(InvalidOperationException)));
@@ -128,6 +136,7 @@ public sealed class PlayerLogTests : IDisposable
         log.Write(new LogLine(LogLevel.Error, "Load failed: \0\u001a\u001b[2J\nError   forged\u2028"));
         log.Write(new LogLine(LogLevel.Error, "Stopped", new FormatException("\0\u001a", new FormatException("inner"))));
 
+        Assert.True(log.WaitUntilWritten(MostWait));
         var text = File.ReadAllText(log.FilePath);
         Assert.DoesNotContain(text, static character => char.IsControl(character) && character != '\n' || character == '\u2028');
         var lines = text.Split('\n', StringSplitOptions.RemoveEmptyEntries);

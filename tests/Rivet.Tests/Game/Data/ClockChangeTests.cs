@@ -392,8 +392,11 @@ public sealed class ClockChangeTests
     private static void Write(TestGame game, string profile, string text) =>
         new JsonSerializationFileMethod().SaveString(text, Path.Combine(game.DataFolder, profile), null, encrypted: true);
 
-    private static string SavedText(TestGame game, string profile) =>
-        Encoding.ASCII.GetString(Encryption.Decrypt(File.ReadAllBytes(Path.Combine(game.DataFolder, profile))));
+    private static string SavedText(TestGame game, string profile)
+    {
+        Disk.CatchUp();
+        return Encoding.ASCII.GetString(Encryption.Decrypt(File.ReadAllBytes(Path.Combine(game.DataFolder, profile))));
+    }
 
     // A wait read to the minute, as its screen shows it; the seconds of the frames of a start fall within that.
     private static int Minutes(int seconds) => (int)Math.Round(seconds / 60.0);

@@ -28,16 +28,17 @@ public sealed class GrantSaveTests
 
     private static ProfileService Profiles => ServiceManager.Require<ProfileService>();
 
-    // Without a pause, a quit or the timer: the game is read as a kill would leave it, right after the frame of the grant.
+    // Without a pause, a quit or the timer: the game is read as a kill would leave it, a moment after the frame of the grant.
     [Theory]
     [MemberData(nameof(Grants))]
-    public void A_grant_is_on_disk_by_the_end_of_the_frame_in_which_it_is_made(string grant)
+    public void A_grant_is_on_disk_a_moment_after_the_frame_in_which_it_is_made(string grant)
     {
         using var game = Start();
         var (files, play) = Case(game, grant);
         var before = files.ToDictionary(file => file, file => SavedFiles.Read(game.DataFolder, file));
 
         play();
+        Disk.CatchUp();
 
         Assert.Contains(files, file => before[file] != InMemory(file));
         Assert.All(files, file => Assert.Equal(InMemory(file), SavedFiles.Read(game.DataFolder, file)));

@@ -14,7 +14,7 @@ public sealed class BoundedLineFileTests : IDisposable
         var lines = Enumerable.Range(0, 200).Select(number => $"Écrou {number}").ToArray();
         foreach (var line in lines)
         {
-            Assert.True(new BoundedLineFile(_path, 300).Append(line));
+            Assert.True(Written(new BoundedLineFile(_path, 300), line));
             Assert.InRange(new FileInfo(_path).Length, 1, 300);
         }
 
@@ -28,7 +28,7 @@ public sealed class BoundedLineFileTests : IDisposable
     {
         File.WriteAllText(_path, "whole\ncut sh");
 
-        new BoundedLineFile(_path, 300).Append("next");
+        Written(new BoundedLineFile(_path, 300), "next");
 
         Assert.Equal(["whole", "cut sh", "next"], File.ReadAllLines(_path));
     }
@@ -36,7 +36,15 @@ public sealed class BoundedLineFileTests : IDisposable
     [Fact]
     public void A_line_that_cannot_be_written_is_only_lost()
     {
-        Assert.False(new BoundedLineFile(Path.Combine(_path, "below-a-file"), 300).Append("line"));
+        var belowAFile = new BoundedLineFile(Path.Combine(_path, "below-a-file"), 300);
+        Assert.False(Written(belowAFile, "line") && !belowAFile.HasFailed);
         Assert.False(new BoundedLineFile(_path, 300).Append(new string('x', 400)));
+    }
+
+    private static bool Written(BoundedLineFile file, string line)
+    {
+        var isTaken = file.Append(line);
+        Assert.True(file.WaitUntilWritten(TimeSpan.FromSeconds(30)));
+        return isTaken;
     }
 }

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text;
+using Rivet.Tests.Support;
 using Vornex.PlayerProfile;
 
 namespace Rivet.Tests.Vornex.PlayerProfile;
@@ -24,6 +25,7 @@ public sealed class ProfileTests : IDisposable
         Assert.Equal(DefaultCoins, purse.coins);
         (purse.coins, purse.owner) = (70, "Zoë");
         service.OnAppQuit();
+        Disk.CatchUp();
 
         // Pins the format: files already on players' disks must stay readable.
         var bytes = File.ReadAllBytes(FilePath);
@@ -41,6 +43,7 @@ public sealed class ProfileTests : IDisposable
         _host.ExpectError("PurseProfile: Load failed : Deserialization Error: ");
         var (service, purse) = Launch();
         service.SaveProfileData();
+        Disk.CatchUp();
 
         Assert.Equal(DefaultCoins, purse.coins);
         Assert.Single(_host.LogLines, line => line.Level == LogLevel.Error);
@@ -108,6 +111,7 @@ public sealed class ProfileTests : IDisposable
         _host.ExpectError("PurseProfile: Load failed : ");
         var (service, purse) = Launch();
         service.SaveProfileData();
+        Disk.CatchUp();
 
         Assert.Equal(DefaultCoins, purse.coins);
         Assert.Equal(kind == "link" ? target : null, new FileInfo(FilePath + ".damaged").LinkTarget);
@@ -131,6 +135,7 @@ public sealed class ProfileTests : IDisposable
         var bytes = Store($$"""{"coins":70,"owner":"{{owner}}","inner":null}""");
         var (service, purse) = Launch();
         service.SaveProfileData();
+        Disk.CatchUp();
 
         Assert.Equal(size, bytes.Length);
         Assert.Equal((70, owner), (purse.coins, purse.owner));
@@ -144,6 +149,7 @@ public sealed class ProfileTests : IDisposable
         var bytes = Store("""{"coins":70,"ownes":"Zo","inner":{"cions":1,"inner":null}}""");
         var (service, purse) = Launch();
         service.SaveProfileData();
+        Disk.CatchUp();
         Launch();
 
         Assert.Equal((70, null), (purse.coins, purse.owner));
@@ -182,6 +188,7 @@ public sealed class ProfileTests : IDisposable
 
         _host.ExpectError("PurseProfile: Save failed : " + failure);
         service.SaveProfileData();
+        Disk.CatchUp();
         purse.coins++;
         service.OnAppPause(true);
         Assert.Single(_host.LogLines, line => line.Level == LogLevel.Error);
@@ -195,13 +202,16 @@ public sealed class ProfileTests : IDisposable
         var obstacle = Directory.CreateDirectory(FilePath + ".tmp");
         _host.ExpectError("PurseProfile: Save failed : File Write Error: ");
         service.SaveProfileData();
+        Disk.CatchUp();
         obstacle.Delete();
         service.SaveProfileData();
+        Disk.CatchUp();
         Assert.Equal(DefaultCoins, Launch().Purse.coins);
 
         purse.coins = 8;
         obstacle.Create();
         service.SaveProfileData();
+        Disk.CatchUp();
         Assert.Equal(2, _host.LogLines.Count(line => line.Level == LogLevel.Error));
     }
 
@@ -233,6 +243,7 @@ public sealed class ProfileTests : IDisposable
 
         bool TakeFile()
         {
+            Disk.CatchUp();
             var exists = File.Exists(FilePath);
             new JsonSerializationFileMethod().ClearFile(FilePath);
             return exists;
@@ -250,8 +261,10 @@ public sealed class ProfileTests : IDisposable
         Assert.NotNull(late.Info);
     }
 
+    // As a start follows the end of the last game, once its saves are down.
     private static (ProfileService Service, Purse Purse) Launch()
     {
+        Disk.CatchUp();
         var service = new ProfileService { profiles = [new(new PurseProfile())] };
         service.Initialize();
         return (service, service.GetProfile<PurseProfile>()!.Info);
