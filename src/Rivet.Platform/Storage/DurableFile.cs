@@ -45,9 +45,11 @@ public static class DurableFile
             {
                 stream.Write(bytes);
                 stream.Flush(flushToDisk: true);
+                SaveSteps.Take(SaveSteps.Flushed, temporary);
             }
 
             File.Move(temporary, path, overwrite: true);
+            SaveSteps.Take(SaveSteps.Renamed, path);
         }
         catch
         {

@@ -4,8 +4,8 @@ namespace Rivet.Platform.Storage;
 
 /// <summary>
 /// Makes a folder's names reach the disk. A rename is the folder's to keep: until the folder is flushed, a power cut may
-/// take the new name back, or keep it and lose what it pointed to. The runtime opens no folder, so the system is asked;
-/// Windows keeps its names in its own journal and is not.
+/// take the new name back. The runtime opens no folder, so the system is asked; Windows has no flush for a folder and is
+/// not.
 /// </summary>
 internal static partial class FolderFlush
 {
@@ -48,6 +48,8 @@ internal static partial class FolderFlush
         {
             _ = Close(handle);
         }
+
+        SaveSteps.Take(SaveSteps.FolderFlushed, folder);
     }
 
     private static IOException Failure(string folder, string what) =>

@@ -70,7 +70,7 @@ public static class SaveJournal
         Apply(folder, changed);
 
         // 4. The journal goes, for good: found after a newer save, it would take that save back.
-        File.Delete(journal);
+        Remove(journal);
         FolderFlush.Flush(folder);
     }
 
@@ -121,7 +121,7 @@ public static class SaveJournal
         try
         {
             Apply(folder, files);
-            File.Delete(Path.Combine(folder, FileName));
+            Remove(Path.Combine(folder, FileName));
             FolderFlush.Flush(folder);
             return told;
         }
@@ -211,6 +211,12 @@ public static class SaveJournal
         {
             DurableFile.Attempt(() => File.Delete(path));
         }
+    }
+
+    private static void Remove(string journal)
+    {
+        File.Delete(journal);
+        SaveSteps.Take(SaveSteps.Removed, journal);
     }
 
     private static string PathOf(string folder, string name) => Path.Combine(folder, name);
