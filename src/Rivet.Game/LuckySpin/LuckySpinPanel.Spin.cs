@@ -1,6 +1,7 @@
+using Rivet.Game.Data;
+using Rivet.Game.ItemResources;
 using Rivet.Game.Tracking;
 using Vornex.Core.Runtime.Services;
-using Vornex.PlayerProfile;
 using Vornex.Tracking;
 
 namespace Rivet.Game.LuckySpin;
@@ -9,9 +10,14 @@ namespace Rivet.Game.LuckySpin;
 public sealed partial class LuckySpinPanel
 {
     private int _boughtInCycle;
-    private int? _drawnIndex;
+    private int _drawnIndex;
+    private int _spinsBefore;
 
+    /// <summary>From the start of a spin until the wheel has stopped and shows the prize, which was paid at the start.</summary>
     public bool IsSpinning { get; private set; }
+
+    // The stock as the player is shown it: a turning spin counts as unspent until its prize shows, unless a refill came.
+    private int ShownSpinCount => IsSpinning && Service.Cycle == _boughtInCycle ? _spinsBefore : Service.SpinCount;
 
     /// <summary>The sector that a draw from 0 to 99 falls in.</summary>
     public static int GetRandomResultIndex(int pct)
@@ -47,16 +53,6 @@ public sealed partial class LuckySpinPanel
         }
     }
 
-    // The player may have watched an advert for this spin, so it is paid rather than forgotten.
-    protected override void OnQuit()
-    {
-        if (IsSpinning)
-        {
-            Settle();
-            ServiceManager.Require<ProfileService>().SaveProfileData();
-        }
-    }
-
     private void OnAdvertWatched()
     {
         PlaySpinAnimation(isFree: false);
@@ -75,7 +71,8 @@ public sealed partial class LuckySpinPanel
         // A spin bought while the last prize still shows puts on its own price before the wheel turns, and keeps it.
         spinResult.Dismiss();
         CheckAutoSpin();
-        (IsSpinning, _drawnIndex) = (true, null);
+        IsSpinning = true;
+        Settle();
         ChangeState(SpinState.Disable);
         closeButGo.SetActive(false);
 
@@ -98,38 +95,45 @@ public sealed partial class LuckySpinPanel
     {
         Log.Info("RedFlag stop animation!");
         RestartLightBulbs();
-        SlowDownOnto(Draw(), onSpinComplete);
+        SlowDownOnto(_drawnIndex, onSpinComplete);
     }
 
     private void ShowResult()
     {
         Log.Info("RedFlag show result!");
 
-        // Dressed before the spin is paid for, the button keeps the price of the spin just made until the prize has faded
-        // out, and only then takes on that of the next.
+        // Dressed while the spin still counts as unspent, the button keeps the price of the spin just made until the prize
+        // has faded out, and only then takes on that of the next.
         ChangeState(SpinState.Active);
         SetLightBulbs();
         closeButGo.SetActive(true);
-        var reward = Settle();
+        IsSpinning = false;
+        var reward = Data.spinRewards[_drawnIndex];
+        if (reward.type is SpinRewardType.Coin)
+        {
+            ServiceManager.Require<ItemResourceService>().RaiseResourceChangeEvent(isAnimated: true);
+        }
+
         spinResult.Show(GetRewardSprite(reward), GetRewardDescription(reward), CheckAutoSpin);
         UpdateDescriptionText();
         spinFinishEvent.Raise(Service.SpinCount);
     }
 
-    private int Draw() => _drawnIndex ??= GetRandomResultIndex(Host.Current.Random.Next(100));
-
-    private SpinReward Settle()
+    // Once its price is paid the prize is the player's, and a game that dies while the wheel turns must find it at the next
+    // start: so it is drawn, taken and saved as the wheel sets off, and the wheel only shows it. The coin counter is told
+    // only as the prize shows.
+    private void Settle()
     {
         // A spin that was bought before a refill takes nothing from the new cycle.
         Service.CheckEventState();
+        _spinsBefore = Service.SpinCount;
         if (Service.Cycle == _boughtInCycle)
         {
             Service.ConsumeSpin();
         }
 
-        IsSpinning = false;
-        var reward = Data.spinRewards[Draw()];
-        Service.AddReward(reward);
-        return reward;
+        _drawnIndex = GetRandomResultIndex(Host.Current.Random.Next(100));
+        Service.AddReward(Data.spinRewards[_drawnIndex], raiseChangeEvent: false);
+        GameData.SaveSoon();
     }
 }

@@ -125,7 +125,7 @@ public sealed partial class LuckySpinPanel : CoinPanel
     private void UpdateCountDownText() => countDownTxt.Value = TimeUtils.FormatTime(Service.GetBuyRemainTime());
 
     private void UpdateDescriptionText() =>
-        descriptionTxt.Value = $"Remainning Spins today: {Service.SpinCount}/{LuckySpinData.MAX_SPIN}";
+        descriptionTxt.Value = $"Remainning Spins today: {ShownSpinCount}/{LuckySpinData.MAX_SPIN}";
 
     /// <summary>Dresses the button for the price of the next spin, unless one is running.</summary>
     private void CheckAutoSpin()
@@ -152,7 +152,7 @@ public sealed partial class LuckySpinPanel : CoinPanel
     {
         state = next;
         var face = next is SpinState.Disable ? SpinType.NotAvailable
-            : Service.IsAvailableFreeSpin ? SpinType.Free
+            : ShownSpinCount == LuckySpinData.MAX_SPIN ? SpinType.Free
             : SpinType.Ads;
         (buttonImg.Sprite, buttonTxt.Style) = (btnSprites[(int)face], btnLetterings[(int)face]);
         buttonTxt.Value = btnContents[(int)next];

@@ -92,7 +92,8 @@ public sealed class LuckySpinService : AssetService
         }
     }
 
-    public void AddReward(SpinReward reward)
+    /// <param name="raiseChangeEvent">Without it, a coin prize leaves the counter to be told when the prize is shown.</param>
+    public void AddReward(SpinReward reward, bool raiseChangeEvent = true)
     {
         var booster = reward.type switch
         {
@@ -108,7 +109,7 @@ public sealed class LuckySpinService : AssetService
         }
         else if (reward.type is SpinRewardType.Coin)
         {
-            ServiceManager.Require<ItemResourceService>().AddResource(ResourceType.Coin, reward.quantity);
+            ServiceManager.Require<ItemResourceService>().AddResource(ResourceType.Coin, reward.quantity, raiseChangeEvent);
         }
     }
 

@@ -198,6 +198,26 @@ public sealed class LuckySpinTests
         Assert.Equal(1, Service.SpinCount);
     }
 
+    // The folder is read as a kill leaves it: copied right after the frame in which the spin starts, with no quit.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_spin_whose_game_dies_while_the_wheel_turns_is_found_paid_once_at_the_next_start(bool isFree)
+    {
+        var killed = Directory.CreateTempSubdirectory("rivet-").FullName;
+        try
+        {
+            var (before, left, paid) = SpinAndCopy(isFree, killed);
+            using var again = TestGame.Start(new GameStart { DataFolder = killed, HasAdverts = true, Options = Options });
+            Assert.Equal(paid, Gains(before));
+            Assert.Equal(left, Service.SpinCount);
+        }
+        finally
+        {
+            Directory.Delete(killed, recursive: true);
+        }
+    }
+
     [Fact]
     public void A_clock_set_back_waits_one_cycle_from_then()
     {
@@ -261,13 +281,54 @@ public sealed class LuckySpinTests
         Assert.Contains(reason, fault.Message);
     }
 
+    private static GameOptions Options => new() { Levels = static () => LevelCatalog.FromTexts([Fixtures.TwoPlates]) };
+
     private static TestGame Start(int seed = 0)
     {
-        var options = new GameOptions { Levels = static () => LevelCatalog.FromTexts([Fixtures.TwoPlates]) };
-        var game = TestGame.Start(new GameStart { Seed = seed, SavedLevel = 13, HasAdverts = true, Options = options });
+        var game = TestGame.Start(new GameStart { Seed = seed, SavedLevel = 13, HasAdverts = true, Options = Options });
         Open(game);
         return game;
     }
+
+    // The spin is played to its end after the copy, and the screen shows it as it did when the prize was paid at the stop.
+    private static (Dictionary<string, int> Before, int Left, (string, int)[] Paid) SpinAndCopy(bool isFree, string copy)
+    {
+        using var game = Start();
+        if (!isFree)
+        {
+            Spin(game);
+            game.RunUntil(() => !Panel.IsSpinning);
+            game.RunUntil(IsCounterUpToDate, 2);
+        }
+
+        var (before, left) = (Holdings(), Service.SpinCount - 1);
+        var shown = (Counter, Panel.descriptionTxt.Value);
+        Spin(game);
+        foreach (var file in Directory.GetFiles(game.DataFolder).Where(static file => Path.GetFileName(file) != "rivet.lock"))
+        {
+            File.Copy(file, Path.Combine(copy, Path.GetFileName(file)));
+        }
+
+        List<(string, string)> seen = [];
+        game.RunUntil(() =>
+        {
+            if (Panel.IsSpinning)
+            {
+                seen.Add((Counter, Panel.descriptionTxt.Value));
+            }
+
+            return !Panel.IsSpinning;
+        });
+        Assert.All(seen, look => Assert.Equal(shown, look));
+        AssertPaidWhatIsPointedAt(before);
+        Assert.Equal((left, $"Remainning Spins today: {left}/3"), (Service.SpinCount, Panel.descriptionTxt.Value));
+        game.RunUntil(IsCounterUpToDate, 2);
+        return (before, left, [.. Gains(before)]);
+    }
+
+    private static string Counter => UIMainManager.Panel<TopPanel>().coinItemUI.resourceTxt.Value;
+
+    private static bool IsCounterUpToDate() => Counter == $"{GameData.Player.Resources[ResourceType.Coin]}";
 
     private static void Restart(TestGame game, TimeSpan later)
     {

@@ -77,9 +77,13 @@ public sealed class HomeBarsTests
         game.Click<HomeRightPanel>("Spin");
         game.Click<LuckySpinPanel>("Spin");
         game.WatchAdvert();
+
+        // The last spin is paid as the wheel sets off, and seen to be spent only when it stops.
+        var panel = UIMainManager.Panel<LuckySpinPanel>();
+        game.RunUntil(() => panel.IsSpinning, 2);
         Assert.True(Right.luckySpinNoti.IsActive);
-        game.RunUntil(() => wheel.SpinCount == 0);
-        Assert.False(Right.luckySpinNoti.IsActive);
+        game.RunUntil(() => !panel.IsSpinning);
+        Assert.Equal((0, false), (wheel.SpinCount, Right.luckySpinNoti.IsActive));
         wheel.StartNewActiveLuckySpin();
         Assert.True(Right.luckySpinNoti.IsActive);
     }
