@@ -53,16 +53,29 @@ public sealed class AnalyticsFile : IDisposable
             Log.Error($"{FileName} cannot be written: events are lost until it can.");
         }
 
+        TellNotices();
+    }
+
+    /// <summary>
+    /// Returns once every event so far is written or lost, or false after <paramref name="most"/>, and tells what was found
+    /// in the file's place meanwhile.
+    /// </summary>
+    public bool WaitUntilWritten(TimeSpan most)
+    {
+        var isWritten = _file.WaitUntilWritten(most);
+        TellNotices();
+        return isWritten;
+    }
+
+    public void Dispose() => WaitUntilWritten(LastLinesWait);
+
+    private void TellNotices()
+    {
         while (_notices.TryDequeue(out var notice))
         {
             Log.Error(notice);
         }
     }
-
-    /// <summary>Returns once every event so far is written or lost, or false after <paramref name="most"/>.</summary>
-    public bool WaitUntilWritten(TimeSpan most) => _file.WaitUntilWritten(most);
-
-    public void Dispose() => WaitUntilWritten(LastLinesWait);
 
     // A floating value always gets a decimal point or an exponent, so that a reader can tell it from an integer.
     private static void WriteMember(JsonTextWriter json, string name, object? value)

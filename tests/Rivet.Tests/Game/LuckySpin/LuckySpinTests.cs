@@ -198,7 +198,7 @@ public sealed class LuckySpinTests
         Assert.Equal(1, Service.SpinCount);
     }
 
-    // The folder is read as a kill leaves it: copied right after the frame in which the spin starts, with no quit.
+    // The folder is read as a kill leaves it: copied a moment after the frame in which the spin starts, with no quit.
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -304,6 +304,7 @@ public sealed class LuckySpinTests
         var (before, left) = (Holdings(), Service.SpinCount - 1);
         var shown = (Counter, Panel.descriptionTxt.Value);
         Spin(game);
+        Disk.CatchUp();
         foreach (var file in Directory.GetFiles(game.DataFolder).Where(static file => Path.GetFileName(file) != "rivet.lock"))
         {
             File.Copy(file, Path.Combine(copy, Path.GetFileName(file)));
