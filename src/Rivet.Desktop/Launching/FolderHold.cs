@@ -60,8 +60,8 @@ internal sealed class FolderHold : IDisposable
                 return new FolderHold(null, false, notice, failure.Message);
             }
 
-            // Every copy of the game run by this user can open the lock that another began, so one refused even for
-            // reading was put there by someone else, and would keep the guard off for good.
+            // A lock begun by a copy of the game that this same user ran can always be opened, so one refused even for
+            // reading was left by someone else, and would keep the guard off for good.
             if (setAside > 0)
             {
                 return new FolderHold(null, false, notice, $"{FileName} cannot be opened, and came back once set aside.");
