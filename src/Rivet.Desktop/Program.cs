@@ -19,6 +19,15 @@ static int Play(LaunchOptions options)
         return 1;
     }
 
+    var unheld = hold.Problem is { } problem
+        ? $"Rivet cannot lock {options.DataFolder}, so a second copy started on it would not be stopped: {problem}"
+            .ReplaceLineEndings(" ")
+        : null;
+    if (unheld is not null)
+    {
+        Console.Error.WriteLine(unheld);
+    }
+
     WarmUp.Start();
     if (!DataFolder.TryPrepare(options.DataFolder))
     {
@@ -29,6 +38,11 @@ static int Play(LaunchOptions options)
     if (hold.Notice is { } notice)
     {
         log.Write(new LogLine(LogLevel.Error, notice));
+    }
+
+    if (unheld is not null)
+    {
+        log.Write(new LogLine(LogLevel.Error, unheld));
     }
 
     var settings = new HostSettings

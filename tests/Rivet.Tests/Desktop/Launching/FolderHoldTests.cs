@@ -1,16 +1,23 @@
 using System.Diagnostics;
 using System.Net.Sockets;
+using System.Runtime.Versioning;
 using Rivet.Desktop.Launching;
 
 namespace Rivet.Tests.Desktop.Launching;
 
+// The lock and the modes of its files are the system's own.
+[SupportedOSPlatform("linux")]
 public sealed class FolderHoldTests : IDisposable
 {
     private readonly string _folder = Directory.CreateTempSubdirectory("rivet-").FullName;
 
     private string LockPath => Path.Combine(_folder, FolderHold.FileName);
 
-    public void Dispose() => Directory.Delete(_folder, recursive: true);
+    public void Dispose()
+    {
+        File.SetUnixFileMode(_folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        Directory.Delete(_folder, recursive: true);
+    }
 
     [Fact]
     public void A_second_copy_is_refused_in_one_line_and_writes_nothing()
@@ -65,11 +72,92 @@ public sealed class FolderHoldTests : IDisposable
         Assert.True(Path.Exists(LockPath + ".damaged"));
     }
 
-    private (int Code, string[] Errors) StartGame()
+    // Left there by someone else, as root or as another user, it could not be opened by any copy of the game, and
+    // nobody would ever hold the folder.
+    [Fact]
+    public void A_lock_that_the_player_cannot_open_is_set_aside_and_a_new_one_keeps_a_second_copy_out()
     {
-        var start = new ProcessStartInfo(
-            Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet",
-            [typeof(FolderHold).Assembly.Location, "--data-dir", _folder])
+        OpenTheFolderToThePlayer(writable: true);
+        RefuseToThePlayer(UnixFileMode.None);
+
+        var errors = StartGame(asPlayer: true).Errors;
+
+        Assert.Equal([NoDisplay], errors);
+        Assert.Contains(
+            "rivet.lock was a file that could not be opened, which was kept as rivet.lock.damaged without being read or "
+            + "written; a new rivet.lock was begun.",
+            File.ReadAllText(Path.Combine(_folder, PlayerLog.FileName)));
+        Assert.Equal(UnixFileMode.None, File.GetUnixFileMode(LockPath + ".damaged"));
+        using var first = FolderHold.Take(_folder);
+        Assert.Equal([$"Rivet is already running with {_folder}."], StartGame(asPlayer: true).Errors);
+        Assert.False(Path.Exists(LockPath + ".2.damaged"));
+    }
+
+    // Refused for writing, a lock is still locked for reading, and then only another holder keeps the player from it.
+    [Fact]
+    public void A_read_only_lock_held_by_another_copy_stops_the_second_and_stays()
+    {
+        OpenTheFolderToThePlayer(writable: true);
+        RefuseToThePlayer(UnixFileMode.UserRead | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
+        using var first = FolderHold.Take(_folder);
+        var before = Snapshot();
+
+        var (code, errors) = StartGame(asPlayer: true);
+
+        Assert.NotEqual(0, code);
+        Assert.Equal([$"Rivet is already running with {_folder}."], errors);
+        Assert.Equal(before, Snapshot());
+    }
+
+    [Fact]
+    public void A_lock_that_cannot_be_opened_nor_set_aside_is_said_and_the_game_plays_without_saving()
+    {
+        RefuseToThePlayer(UnixFileMode.None);
+        OpenTheFolderToThePlayer(writable: false);
+        var before = Snapshot();
+
+        var errors = StartGame(asPlayer: true).Errors;
+
+        Assert.Equal(
+            [
+                $"Rivet cannot lock {_folder}, so a second copy started on it would not be stopped: rivet.lock cannot be "
+                    + "opened, nor set aside.",
+                $"Rivet cannot write to {_folder}, so progress will not be saved.",
+                NoDisplay,
+            ],
+            errors);
+        Assert.Equal(before, Snapshot());
+    }
+
+    private const string NoDisplay = "Rivet needs a display to open its window on, and found none.";
+
+    // Root opens any file, so where the tests run as root, the player is someone else, as one who plays would be.
+    private static bool PlaysAsSomeoneElse => Environment.IsPrivilegedProcess;
+
+    private void OpenTheFolderToThePlayer(bool writable)
+    {
+        var all = UnixFileMode.UserRead | UnixFileMode.UserExecute | UnixFileMode.GroupRead | UnixFileMode.GroupExecute
+            | UnixFileMode.OtherRead | UnixFileMode.OtherExecute;
+        File.SetUnixFileMode(
+            _folder, writable ? all | UnixFileMode.UserWrite | UnixFileMode.GroupWrite | UnixFileMode.OtherWrite : all);
+    }
+
+    private void RefuseToThePlayer(UnixFileMode mode)
+    {
+        File.WriteAllBytes(LockPath, []);
+        File.SetUnixFileMode(LockPath, mode);
+    }
+
+    private (int Code, string[] Errors) StartGame(bool asPlayer = false)
+    {
+        string[] command =
+            [Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet", typeof(FolderHold).Assembly.Location];
+        if (asPlayer && PlaysAsSomeoneElse)
+        {
+            command = ["setpriv", "--reuid=65534", "--regid=65534", "--clear-groups", "--", .. command];
+        }
+
+        var start = new ProcessStartInfo(command[0], [.. command[1..], "--data-dir", _folder])
         {
             RedirectStandardError = true,
             RedirectStandardOutput = true,
