@@ -74,7 +74,11 @@ static int Play(LaunchOptions options)
     }
     finally
     {
-        // The last lines say how the game ended; a disk that no longer answers is not waited for long.
-        log.WaitUntilWritten(TimeSpan.FromSeconds(2));
+        // The last lines say how the game ended, and a disk that does not take them would not take the log's word either.
+        if (!log.WaitUntilWritten(TimeSpan.FromSeconds(2)))
+        {
+            Console.Error.WriteLine(
+                $"Rivet ended without waiting longer for {options.DataFolder}, whose disk does not answer: the last progress may be lost.");
+        }
     }
 }
