@@ -84,9 +84,18 @@ public sealed class LocalPreferences : IPreferenceStore
             return false;
         }
 
-        var where = DurableFile.KeepCopy(_path, _loaded) is { } kept
-            ? $"it was kept as it was in {Path.GetFileName(kept)}"
-            : "no copy of it could be kept";
+        // Kept by the save that leaves the keys out, as one moment with it, and so never on the frame's time.
+        var kept = DurableFile.FreeDamagedName(_path);
+        var where = $"it was kept as it was in {Path.GetFileName(kept)}";
+        try
+        {
+            SaveWriter.Write(kept, _loaded);
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            where = "no copy of it could be kept";
+        }
+
         var listed = MemberNames.List(unasked);
         Log.Error($"{FileName} holds keys that nothing asks for, {listed}, and was saved without them; {where}.");
         return true;
@@ -97,11 +106,9 @@ public sealed class LocalPreferences : IPreferenceStore
 
     private Dictionary<string, int> Load()
     {
-        // A save that a crash cut short is finished, or dropped, before its file is read.
-        _ = SaveWriter.Current;
         try
         {
-            if (UntrustedJson.ReadBytes(_path) is not { } bytes)
+            if ((SaveWriter.Current.Unfinished(_path) ?? UntrustedJson.ReadBytes(_path)) is not { } bytes)
             {
                 return [];
             }

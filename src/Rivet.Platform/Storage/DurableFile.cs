@@ -61,7 +61,8 @@ public static class DurableFile
     /// <summary>Whether the name is one that <see cref="Replace"/> leaves behind when it is cut short.</summary>
     internal static bool IsTemporary(string path) => path.EndsWith(TemporaryExtension, StringComparison.Ordinal);
 
-    internal static string FolderOf(string path) => Path.GetDirectoryName(Path.GetFullPath(path)) ?? ".";
+    internal static string FolderOf(string path) =>
+        Path.TrimEndingDirectorySeparator(Path.GetDirectoryName(Path.GetFullPath(path)) ?? ".");
 
     /// <summary>
     /// The bytes of a plain file, or null when there is none. What has no length reads as empty without being opened: a
@@ -169,16 +170,37 @@ public static class DurableFile
     /// <summary>Keeps a copy of the bytes under a damaged name, as <see cref="SetAside"/> would. Null when it failed.</summary>
     public static string? KeepCopy(string path, byte[] bytes) => KeepDamaged(path, candidate =>
     {
-        using var stream = new FileStream(candidate, FileMode.CreateNew, FileAccess.Write, FileShare.None);
-        stream.Write(bytes);
-        stream.Flush(flushToDisk: true);
+        // Without a buffer, nothing is left to write as it closes; and a copy that could not be kept whole is not kept, or
+        // a full disk would go on taking names for empty copies.
+        using var stream = new FileStream(candidate, FileMode.CreateNew, FileAccess.Write, FileShare.None, 0);
+        try
+        {
+            stream.Write(bytes);
+            stream.Flush(flushToDisk: true);
+        }
+        catch
+        {
+            stream.Dispose();
+            Attempt(() => File.Delete(candidate));
+            throw;
+        }
     });
 
-    private static string? KeepDamaged(string path, Action<string> keepAs)
+    /// <summary>The name that <see cref="KeepCopy"/> would keep a copy of the file under now.</summary>
+    public static string FreeDamagedName(string path) => DamagedNames(path).First(static candidate => !IsTaken(candidate));
+
+    private static IEnumerable<string> DamagedNames(string path)
     {
         for (var copy = 1; ; copy++)
         {
-            var candidate = path + (copy == 1 ? "" : $".{copy}") + DamagedExtension;
+            yield return path + (copy == 1 ? "" : $".{copy}") + DamagedExtension;
+        }
+    }
+
+    private static string? KeepDamaged(string path, Action<string> keepAs)
+    {
+        foreach (var candidate in DamagedNames(path))
+        {
             if (IsTaken(candidate))
             {
                 continue;
@@ -195,6 +217,8 @@ public static class DurableFile
                 return null;
             }
         }
+
+        return null;
     }
 
     private static string? Stranger(string path) =>

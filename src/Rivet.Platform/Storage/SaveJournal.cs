@@ -30,8 +30,15 @@ public static class SaveJournal
         List<KeyValuePair<string, byte[]>> all = [.. files], changed = all;
         try
         {
+            // An earlier save that failed may have renamed files that already hold these bytes, and so are left out
+            // below: their folder is flushed first, or a power cut could keep this save's names and not theirs.
+            if (isAfterFailure || Path.Exists(Path.Combine(folder, FileName)))
+            {
+                FolderFlush.Flush(folder);
+            }
+
             changed = [.. all.Where(file => !DurableFile.Holds(PathOf(folder, file.Key), file.Value))];
-            Commit(folder, changed, isAfterFailure);
+            Commit(folder, changed);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
@@ -39,22 +46,17 @@ public static class SaveJournal
         }
     }
 
-    private static void Commit(string folder, List<KeyValuePair<string, byte[]>> changed, bool isAfterFailure)
+    private static void Commit(string folder, List<KeyValuePair<string, byte[]>> changed)
     {
         var journal = Path.Combine(folder, FileName);
-        var isJournalLeft = Path.Exists(journal);
 
         // A rename is one moment already. A journal that an earlier failure left must be replaced by this newer save,
         // or the next start would put its older files back.
-        if (changed.Count <= 1 && !isJournalLeft)
+        if (changed.Count <= 1 && !Path.Exists(journal))
         {
             if (changed is [var (name, bytes)])
             {
                 DurableFile.Write(PathOf(folder, name), bytes);
-            }
-            else if (isAfterFailure)
-            {
-                FolderFlush.Flush(folder);
             }
 
             return;
@@ -77,10 +79,16 @@ public static class SaveJournal
     /// <summary>
     /// Finishes the save that a crash or a power cut interrupted, and removes what a save that never reached its commit
     /// left. Runs at the start, before anything in the folder is read, by the one copy of the game that holds the folder.
+    /// It never throws: a start must go on.
     /// </summary>
+    /// <param name="unfinished">
+    /// The files of a whole journal that could not be applied, by name: what they are to hold, which the loads must read in
+    /// place of what the folder holds; null when there is none.
+    /// </param>
     /// <returns>A sentence for the log on what was found, or null when the last save had ended.</returns>
-    public static string? Recover(string folder)
+    public static string? Recover(string folder, out Dictionary<string, byte[]>? unfinished)
     {
+        unfinished = null;
         RemoveTemporaries(folder);
         var journal = Path.Combine(folder, FileName);
         byte[]? stored;
@@ -88,10 +96,10 @@ public static class SaveJournal
         {
             stored = DurableFile.ReadPlain(journal, MostBytes);
         }
-        catch (IOException failure)
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             var kept = DurableFile.SetAside(journal);
-            return $"{FileName} was not a journal ({failure.Message}) and was "
+            return $"{FileName} was not a journal that could be read ({failure.Message}) and was "
                 + (kept is null ? "left where it was." : $"kept as {Path.GetFileName(kept)}.");
         }
 
@@ -102,7 +110,8 @@ public static class SaveJournal
 
         if (Parse(stored) is not { } files)
         {
-            return Finish(folder, [], "The last save was cut short before it was whole, so every file is as the one before left it.");
+            var left = Finish(folder, []) is { } failure ? $" It could not be removed: {failure}" : "";
+            return $"The last save was cut short before it was whole, so every file is as the one before left it.{left}";
         }
 
         if (files.Any(file => !IsPlainName(file.Key)))
@@ -113,22 +122,14 @@ public static class SaveJournal
         }
 
         var names = string.Join(", ", files.Select(static file => file.Key));
-        return Finish(folder, files, $"The last save was cut short after its commit, and was finished: {names}.");
-    }
+        if (Finish(folder, files) is { } unwritten)
+        {
+            unfinished = files.ToDictionary();
+            return $"The last save was cut short after its commit, and could not be finished ({unwritten}): {names} are "
+                + $"read as it left them, and {FileName} is kept until a save gets through.";
+        }
 
-    private static string Finish(string folder, List<KeyValuePair<string, byte[]>> files, string told)
-    {
-        try
-        {
-            Apply(folder, files);
-            Remove(Path.Combine(folder, FileName));
-            FolderFlush.Flush(folder);
-            return told;
-        }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-        {
-            return $"{told} Yet the folder could not be written, and {FileName} is left for a later start: {failure.Message}";
-        }
+        return $"The last save was cut short after its commit, and was finished: {names}.";
     }
 
     /// <summary>The journal's bytes: its heading, the count of files, each name and its bytes, and a hash of all of that.</summary>
@@ -184,6 +185,23 @@ public static class SaveJournal
         return rest.IsEmpty ? files : null;
     }
 
+    // The files that already hold their bytes are passed over, so that a full disk need not hold them twice. Null once
+    // done, or what went wrong.
+    private static string? Finish(string folder, List<KeyValuePair<string, byte[]>> files)
+    {
+        try
+        {
+            Apply(folder, files.Where(file => !DurableFile.Holds(PathOf(folder, file.Key), file.Value)));
+            Remove(Path.Combine(folder, FileName));
+            FolderFlush.Flush(folder);
+            return null;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            return failure.Message;
+        }
+    }
+
     private static void Apply(string folder, IEnumerable<KeyValuePair<string, byte[]>> files)
     {
         foreach (var (name, bytes) in files)
@@ -197,19 +215,19 @@ public static class SaveJournal
     // What a save cut short left: its temporary files, which hold nothing that a whole file or the journal does not.
     private static void RemoveTemporaries(string folder)
     {
-        IEnumerable<string> left;
         try
         {
-            left = Directory.EnumerateFiles(folder, "*", new EnumerationOptions { AttributesToSkip = 0 });
+            foreach (var path in Directory.EnumerateFiles(folder, "*", new EnumerationOptions { AttributesToSkip = 0 }))
+            {
+                if (DurableFile.IsTemporary(path))
+                {
+                    DurableFile.Attempt(() => File.Delete(path));
+                }
+            }
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            return;
-        }
-
-        foreach (var path in left.Where(DurableFile.IsTemporary))
-        {
-            DurableFile.Attempt(() => File.Delete(path));
+            // A folder that cannot be looked through has nothing that a save of this game left in it.
         }
     }
 

@@ -16,27 +16,36 @@ public sealed class SaveWriter : IDisposable
     [ThreadStatic]
     private static Dictionary<string, byte[]>? _open;
 
-    private readonly string _folder = Path.GetFullPath(Host.Current.Settings.DataFolder);
+    private readonly string _folder = Path.TrimEndingDirectorySeparator(Path.GetFullPath(Host.Current.Settings.DataFolder));
     private readonly Lock _lock = new();
 
     // By name in the folder; a later save's bytes take the place of an earlier one's.
     private Dictionary<string, byte[]> _waiting = [];
     private Task _writing = Task.CompletedTask;
     private bool _isQueued;
-    private string? _failure;
+    private readonly Dictionary<string, byte[]>? _unfinished;
+    private SaveFailure? _failure;
     private bool _hasToldFailure;
     private volatile bool _hasNews;
 
     public SaveWriter()
     {
-        if (SaveJournal.Recover(_folder) is { } notice)
+        if (SaveJournal.Recover(_folder, out _unfinished) is { } notice)
         {
-            Log.Info(notice);
+            // Only a save that could not be finished needs the player to know: every other outcome is whole.
+            Host.Current.Log.Write(new LogLine(_unfinished is null ? LogLevel.Info : LogLevel.Error, notice));
         }
     }
 
     /// <summary>This game's writer, which is ready once this returns.</summary>
     public static SaveWriter Current => Host.Current.Local<SaveWriter>();
+
+    /// <summary>
+    /// What the file is to hold by a save whose commit a crash came after, and that the start could not finish; null when
+    /// the folder holds it. A load reads this in place of the file, since the next save puts down all of it.
+    /// </summary>
+    public byte[]? Unfinished(string path) =>
+        _unfinished is not null && DurableFile.FolderOf(path) == _folder ? _unfinished.GetValueOrDefault(Path.GetFileName(path)) : null;
 
     /// <summary>
     /// Gathers what <paramref name="save"/> writes through <see cref="Write"/> into one save, handed to the writer as it ends.
@@ -67,7 +76,7 @@ public sealed class SaveWriter : IDisposable
 
     /// <summary>
     /// Writes the file's new bytes: within <see cref="Save"/>, as part of its save; elsewhere at once, and durably, before it
-    /// returns, as a lone file that no frame waits for.
+    /// returns, as a file that no save of the game holds. The game writes every file of its own within a save.
     /// </summary>
     public static void Write(string path, byte[] bytes)
     {
@@ -104,7 +113,7 @@ public sealed class SaveWriter : IDisposable
         TellNews();
     }
 
-    /// <summary>Logs, on the game's own thread, the first of the saves that failed since one got through.</summary>
+    /// <summary>Logs, on the game's own thread, the first of the saves that failed since one got through: a line a file.</summary>
     public void TellNews()
     {
         if (!_hasNews)
@@ -112,7 +121,7 @@ public sealed class SaveWriter : IDisposable
             return;
         }
 
-        string? failure;
+        SaveFailure? failure;
         lock (_lock)
         {
             _hasNews = false;
@@ -121,9 +130,9 @@ public sealed class SaveWriter : IDisposable
         }
 
         // Every save tries again, and a full disk is worth one line until a save gets through.
-        if (failure is not null)
+        foreach (var file in failure?.Files ?? [])
         {
-            Log.Error($"{failure} It is tried again with the next save.");
+            Log.Error($"{file}: Save failed : File Write Error: {failure!.InnerException?.Message}");
         }
     }
 
@@ -159,7 +168,7 @@ public sealed class SaveWriter : IDisposable
             isAfterFailure = _failure is not null;
         }
 
-        string? failure = null;
+        SaveFailure? failure = null;
         try
         {
             SaveJournal.Commit(_folder, save, isAfterFailure);
@@ -167,12 +176,12 @@ public sealed class SaveWriter : IDisposable
         catch (SaveFailure fault)
         {
             // Left for the next save, which merges its newer bytes in: the files stay one moment until it gets through.
-            failure = $"{string.Join(", ", fault.Files)}: Save failed : File Write Error: {fault.InnerException?.Message}";
+            failure = fault;
         }
         catch (Exception fault)
         {
             // Whatever it was, the writer must go on with the next save, and the game's end must not wait on a fault.
-            failure = $"{string.Join(", ", save.Keys)}: Save failed : {fault.GetType().Name}: {fault.Message}";
+            failure = new SaveFailure([.. save.Keys], fault);
         }
 
         lock (_lock)

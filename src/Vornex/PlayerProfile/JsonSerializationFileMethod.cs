@@ -101,7 +101,8 @@ public sealed class JsonSerializationFileMethod(params IEnumerable<JsonConverter
         var blame = "File Read Error: ";
         try
         {
-            if (ReadFromFile(path) is not { } stored)
+            // A save that a crash cut short after its commit, and that the start could not finish, is read as it was to be.
+            if ((SaveWriter.Current.Unfinished(path) ?? ReadFromFile(path)) is not { } stored)
             {
                 return (default, SaveLoadResult.EmptyData, "");
             }

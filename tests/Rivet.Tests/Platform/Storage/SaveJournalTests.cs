@@ -44,7 +44,7 @@ public sealed class SaveJournalTests : IDisposable
                 SaveSteps.Watcher = null;
             }
 
-            SaveJournal.Recover(_folder);
+            Recover();
             var found = Found();
             var isNew = save.All(file => found[file.Key].SequenceEqual(file.Value));
             var isOld = Old.All(file => !found.TryGetValue(file.Key, out var bytes) || bytes.SequenceEqual(file.Value))
@@ -95,13 +95,13 @@ public sealed class SaveJournalTests : IDisposable
             Lay(Old);
             File.WriteAllBytes(Path.Combine(_folder, SaveJournal.FileName), stored);
 
-            Assert.NotNull(SaveJournal.Recover(_folder));
+            Assert.NotNull(Recover());
             Assert.Equal(Old.ToDictionary(), Found(), new FilesComparer());
         }
 
         Lay(Old);
         File.WriteAllBytes(Path.Combine(_folder, SaveJournal.FileName), journal);
-        Assert.Contains("finished: CommonProfile, BoosterProfile", SaveJournal.Recover(_folder));
+        Assert.Contains("finished: CommonProfile, BoosterProfile", Recover());
         Assert.Equal(Files("new", "CommonProfile", "BoosterProfile").Concat(Old.Where(static file => file.Key == "preferences.json")).ToDictionary(), Found(), new FilesComparer());
     }
 
@@ -116,7 +116,7 @@ public sealed class SaveJournalTests : IDisposable
         Lay(Old);
         File.WriteAllBytes(Path.Combine(_folder, SaveJournal.FileName), SaveJournal.Compose([new(name, "stranger"u8.ToArray())]));
 
-        Assert.Contains("was not applied", SaveJournal.Recover(_folder));
+        Assert.Contains("was not applied", Recover());
         Assert.True(File.Exists(Path.Combine(_folder, SaveJournal.FileName + ".damaged")));
         Assert.False(File.Exists(Path.Combine(Path.GetDirectoryName(_folder)!, "outside")));
         Assert.Equal(Old.ToDictionary(), Found(), new FilesComparer());
@@ -148,8 +148,15 @@ public sealed class SaveJournalTests : IDisposable
 
         File.WriteAllText(Path.Combine(_folder, "CommonProfile.tmp"), "");
         File.WriteAllText(Path.Combine(_folder, "save.journal.tmp"), "half");
-        Assert.Null(SaveJournal.Recover(_folder));
+        Assert.Null(Recover());
         Assert.Empty(Directory.GetFiles(_folder, "*.tmp"));
+    }
+
+    private string? Recover()
+    {
+        var notice = SaveJournal.Recover(_folder, out var unfinished);
+        Assert.Null(unfinished);
+        return notice;
     }
 
     private static Dictionary<string, byte[]> Files(string version, params string[] names) =>
