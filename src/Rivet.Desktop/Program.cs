@@ -19,19 +19,21 @@ static int Play(LaunchOptions options)
         return 1;
     }
 
-    var unheld = hold.Problem is { } problem
+    WarmUp.Start();
+    var isWritable = DataFolder.TryPrepare(options.DataFolder);
+
+    // A folder that cannot be written is saved to by no copy, so that its one line says all.
+    var unheld = hold.Problem is { } problem && isWritable
         ? $"Rivet cannot lock {options.DataFolder}, so a second copy started on it would not be stopped: {problem}"
             .ReplaceLineEndings(" ")
         : null;
-    if (unheld is not null)
-    {
-        Console.Error.WriteLine(unheld);
-    }
-
-    WarmUp.Start();
-    if (!DataFolder.TryPrepare(options.DataFolder))
+    if (!isWritable)
     {
         Console.Error.WriteLine($"Rivet cannot write to {options.DataFolder}, so progress will not be saved.");
+    }
+    else if (unheld is not null)
+    {
+        Console.Error.WriteLine(unheld);
     }
 
     var log = new PlayerLog(options.DataFolder, TimeProvider.System);

@@ -164,9 +164,12 @@ public sealed class WindowHost : IDisposable
             }
         }
 
-        // A window destroyed from outside cannot be drawn in any more, but the game can still save as it ends.
+        // A window destroyed from outside cannot be drawn in any more, but the game can still save as it ends. The player
+        // sees the game end at once, although its last save may still wait a while for a slow disk.
         if (mustQuit || _window.IsDestroyed)
         {
+            _window.Hide();
+            _audio.SetPaused(true);
             Host.Quit();
         }
     }

@@ -82,6 +82,15 @@ internal sealed unsafe class GlWindow : IDisposable
         _icon?.ApplyWhenDrawn(_window);
     }
 
+    /// <summary>Takes the window off the screen, unless the display server has done so already.</summary>
+    public void Hide()
+    {
+        if (!IsDestroyed)
+        {
+            SDL_HideWindow(_window);
+        }
+    }
+
     public void SetTextInput(bool isWanted)
     {
         if (isWanted != (bool)SDL_TextInputActive(_window))

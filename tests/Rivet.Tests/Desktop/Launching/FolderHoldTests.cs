@@ -109,8 +109,9 @@ public sealed class FolderHoldTests : IDisposable
         Assert.Equal(before, Snapshot());
     }
 
+    // No copy saves to such a folder, so the one line on it says all.
     [Fact]
-    public void A_lock_that_cannot_be_opened_nor_set_aside_is_said_and_the_game_plays_without_saving()
+    public void A_lock_that_cannot_be_opened_nor_set_aside_in_a_folder_that_cannot_be_written_costs_that_folder_s_one_line()
     {
         RefuseToThePlayer(UnixFileMode.None);
         OpenTheFolderToThePlayer(writable: false);
@@ -118,14 +119,7 @@ public sealed class FolderHoldTests : IDisposable
 
         var errors = StartGame(asPlayer: true).Errors;
 
-        Assert.Equal(
-            [
-                $"Rivet cannot lock {_folder}, so a second copy started on it would not be stopped: rivet.lock cannot be "
-                    + "opened, nor set aside.",
-                $"Rivet cannot write to {_folder}, so progress will not be saved.",
-                NoDisplay,
-            ],
-            errors);
+        Assert.Equal([$"Rivet cannot write to {_folder}, so progress will not be saved.", NoDisplay], errors);
         Assert.Equal(before, Snapshot());
     }
 
