@@ -19,11 +19,12 @@ public sealed class BoundedLineFile(string filePath, int mostBytes, Action<strin
     private readonly Lock _writing = new();
     private readonly Queue<byte[]> _waiting = [];
     private int _waitingBytes;
-    private bool _isQueued;
-    private Task _written = Task.CompletedTask;
     private volatile bool _hasFailed;
 
     public string FilePath => filePath;
+
+    // Made under the lock, by the first line or wait.
+    private WriteBehind Writer => field ??= new(WriteWaiting);
 
     /// <summary>Whether a line has been lost since the file was opened: not written, or not taken.</summary>
     public bool HasFailed => _hasFailed;
@@ -48,12 +49,7 @@ public sealed class BoundedLineFile(string filePath, int mostBytes, Action<strin
 
             _waiting.Enqueue(bytes);
             _waitingBytes += bytes.Length;
-            if (!_isQueued)
-            {
-                _isQueued = true;
-                _written = _written.ContinueWith(
-                    _ => WriteWaiting(), CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
-            }
+            Writer.Ask();
         }
 
         return true;
@@ -62,13 +58,13 @@ public sealed class BoundedLineFile(string filePath, int mostBytes, Action<strin
     /// <summary>Returns once every line taken so far is written or lost, or false after <paramref name="most"/>.</summary>
     public bool WaitUntilWritten(TimeSpan most)
     {
-        Task written;
+        WriteBehind writer;
         lock (_writing)
         {
-            written = _written;
+            writer = Writer;
         }
 
-        return written.Wait(most);
+        return writer.WaitUntilDone(most);
     }
 
     private void WriteWaiting()
@@ -78,7 +74,7 @@ public sealed class BoundedLineFile(string filePath, int mostBytes, Action<strin
         {
             lines = [.. _waiting];
             _waiting.Clear();
-            (_waitingBytes, _isQueued) = (0, false);
+            _waitingBytes = 0;
         }
 
         string? notice = null;

@@ -18,11 +18,10 @@ public sealed class SaveWriter : IDisposable
 
     private readonly string _folder = Path.TrimEndingDirectorySeparator(Path.GetFullPath(Host.Current.Settings.DataFolder));
     private readonly Lock _lock = new();
+    private readonly WriteBehind _writer;
 
     // By name in the folder; a later save's bytes take the place of an earlier one's.
     private Dictionary<string, byte[]> _waiting = [];
-    private Task _writing = Task.CompletedTask;
-    private bool _isQueued;
     private readonly Dictionary<string, byte[]>? _unfinished;
     private SaveFailure? _failure;
     private bool _hasToldFailure;
@@ -30,6 +29,7 @@ public sealed class SaveWriter : IDisposable
 
     public SaveWriter()
     {
+        _writer = new(WriteWaiting);
         if (SaveJournal.Recover(_folder, out _unfinished) is { } notice)
         {
             // Only a save that could not be finished needs the player to know: every other outcome is whole.
@@ -91,16 +91,7 @@ public sealed class SaveWriter : IDisposable
     }
 
     /// <summary>Returns once every save handed over so far is on the disk or has failed, or false after <paramref name="most"/>.</summary>
-    public bool WaitUntilWritten(TimeSpan most)
-    {
-        Task writing;
-        lock (_lock)
-        {
-            writing = _writing;
-        }
-
-        return writing.Wait(most);
-    }
+    public bool WaitUntilWritten(TimeSpan most) => _writer.WaitUntilDone(most);
 
     /// <summary>Waits for the last saves as the game ends, and says so when the disk did not take them in time.</summary>
     public void Dispose()
@@ -150,11 +141,7 @@ public sealed class SaveWriter : IDisposable
                 _waiting[NameOf(path)] = bytes;
             }
 
-            if (!_isQueued)
-            {
-                _isQueued = true;
-                _writing = _writing.ContinueWith(_ => WriteWaiting(), CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
-            }
+            _writer.Ask();
         }
     }
 
@@ -164,7 +151,7 @@ public sealed class SaveWriter : IDisposable
         bool isAfterFailure;
         lock (_lock)
         {
-            (save, _waiting, _isQueued) = (_waiting, [], false);
+            (save, _waiting) = (_waiting, []);
             isAfterFailure = _failure is not null;
         }
 
