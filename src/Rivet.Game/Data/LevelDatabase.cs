@@ -5,7 +5,8 @@ namespace Rivet.Game.Data;
 /// <summary>The levels in playing order. Level numbers start at 1 and never run out.</summary>
 public sealed class LevelDatabase : Asset
 {
-    // After the last level the game goes on with the eleventh rather than with the tutorial.
+    // After the last level the game goes on with the eleventh once, rather than with the tutorial, and then cycles through
+    // all of them: with sixty levels, levels 61 to 110 play the eleventh to the sixtieth, and level 111 plays the first.
     private const int WrapOffset = 9;
 
     public List<Template<Level>> levels = [];

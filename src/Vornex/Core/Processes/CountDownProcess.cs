@@ -43,6 +43,14 @@ public class CountDownProcess(int startNumber = 0, int endNumber = 0) : Process
         else if (startPauseTime is { } since)
         {
             startPauseTime = null;
+
+            // One launched anew during the pause starts over from its new number when it begins. The seconds belong to the
+            // run that its cancel or its end has settled, and ending that run now would announce an end that never came.
+            if (State != ProcessState.STARTED)
+            {
+                return;
+            }
+
             var pausedDuration = Math.Max(ClockSecond - since, 0);
             Current = (int)Math.Max(Current - pausedDuration, endNumber);
             if (Current == endNumber)

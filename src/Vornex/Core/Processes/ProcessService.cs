@@ -30,11 +30,15 @@ public sealed class ProcessService : AssetService
         Queue(process);
     }
 
+    /// <summary>
+    /// Pauses or resumes every listed process that has neither ended nor been cancelled, also one launched anew that has
+    /// yet to begin again: a pause that it kept from its last run would otherwise outlast the resume.
+    /// </summary>
     public void PauseProcesses(bool isPause)
     {
         foreach (var process in processes)
         {
-            if (process.State == ProcessState.STARTED)
+            if (process.State is not (ProcessState.TERMINATED or ProcessState.CANCELLED))
             {
                 process.Pause(isPause);
             }

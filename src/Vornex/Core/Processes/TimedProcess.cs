@@ -6,6 +6,11 @@ public class TimedProcess(float duration) : Process
     /// <summary>The seconds that have passed.</summary>
     public float T { get; protected set; }
 
+    /// <summary>How far the process has come, from 0 at its start to 1 at its end.</summary>
+    /// <remarks>
+    /// One that lasts no time is at its end from the start. Dividing would give it no number at all (0 / 0, even for the
+    /// final value that <see cref="OnTerminate"/> announces), and what it moves or fades would end nowhere.
+    /// </remarks>
     public float TimePortion => Duration > 0 ? T / Duration : 1;
 
     protected float Duration { get; set; } = duration;

@@ -29,6 +29,8 @@ public sealed class ClockChangeTests
 
     private static readonly TimeZoneInfo Berlin = TimeZoneInfo.FindSystemTimeZoneById("Europe/Berlin");
     private static readonly TimeZoneInfo NewYork = TimeZoneInfo.FindSystemTimeZoneById("America/New_York");
+    private static readonly TimeZoneInfo Kiritimati = TimeZoneInfo.FindSystemTimeZoneById("Pacific/Kiritimati");
+    private static readonly TimeZoneInfo Honolulu = TimeZoneInfo.FindSystemTimeZoneById("Pacific/Honolulu");
 
     [Theory]
     [InlineData("Europe/Berlin", "2027-03-28T01:00:00Z")]
@@ -246,6 +248,25 @@ public sealed class ClockChangeTests
         Assert.Equal((0, 4 * 60), (Wheel.SpinCount, Minutes(Wheel.GetBuyRemainTime())));
         RestartAt(game, spun + TimeSpan.FromSeconds(Day + 120));
         Assert.Equal(3, Wheel.SpinCount);
+    }
+
+    // From fourteen hours ahead of real time to ten behind: the same moment is read a day earlier.
+    [Fact]
+    public void A_board_turned_over_at_the_largest_offset_turns_over_at_the_next_midnight_after_a_flight_to_the_smallest()
+    {
+        var calendar = new ManualCalendar(Kiritimati) { Now = new DateTime(2027, 5, 12, 9, 0, 0) };
+        using var game = Start(calendar);
+        ShowBoard(game);
+        game.Click("Reward 1/Claim");
+        var reset = Board.LastResetTime;
+
+        FlyTo(game, Honolulu, calendar.GetUtcNow().UtcDateTime + TimeSpan.FromHours(1));
+        Assert.Equal(
+            (RewardItemState.Claimed, reset.AddDays(-1)),
+            (Board.rewardItems[0].State, Board.LastResetTime));
+
+        calendar.Advance(calendar.Now.Date.AddDays(1) - calendar.Now);
+        game.RunUntil(() => Board.rewardItems[0].State == RewardItemState.Available, 61);
     }
 
     [Theory]

@@ -44,6 +44,31 @@ public sealed class GrantSaveTests
         Assert.All(files, file => Assert.Equal(InMemory(file), SavedFiles.Read(game.DataFolder, file)));
     }
 
+    // No frame runs in the background, and nothing there grants today; one that did must not wait for the next frame.
+    [Theory]
+    [InlineData(nameof(CommonProfile))]
+    [InlineData(nameof(BoosterProfile))]
+    [InlineData(nameof(ShopProfile))]
+    public void A_grant_made_in_the_background_is_on_disk_without_another_frame(string file)
+    {
+        using var game = Start();
+        game.Host.SetPaused(true);
+        Disk.CatchUp();
+        var before = SavedFiles.Read(game.DataFolder, file);
+
+        Action grant = file switch
+        {
+            nameof(CommonProfile) => static () => ServiceManager.Require<ItemResourceService>().AddResource(ResourceType.Coin, 50),
+            nameof(BoosterProfile) => static () => GameData.Profile<BoosterProfile>().AddBooster(BoosterType.AddHole, 1),
+            _ => static () => ServiceManager.Require<ShopService>().SetNoAds(),
+        };
+        grant();
+        Disk.CatchUp();
+
+        Assert.NotEqual(before, InMemory(file));
+        Assert.Equal(InMemory(file), SavedFiles.Read(game.DataFolder, file));
+    }
+
     private static (string[] Files, Action Play) Case(TestGame game, string grant)
     {
         const string common = nameof(CommonProfile), boosters = nameof(BoosterProfile), daily = nameof(DailyRewardProfile);

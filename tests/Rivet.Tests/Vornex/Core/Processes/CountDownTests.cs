@@ -122,6 +122,36 @@ public sealed class CountDownTests : IDisposable
         Assert.Equal((3, 1), (calendar.Now.Hour, _countdown.Current));
     }
 
+    // Both are launched anew while paused, before the next step has taken the last run off the list.
+    [Fact]
+    public void A_countdown_that_stands_still_while_paused_and_is_launched_anew_counts_once_the_pause_ends()
+    {
+        var countdown = new CountDownProcessPause(3, 0);
+        _service.LaunchProcess(countdown);
+        Run(2);
+        _service.PauseProcesses(true);
+        countdown.Cancel();
+        countdown.SetInfo(5, 0);
+        _service.LaunchProcess(countdown);
+        _service.PauseProcesses(false);
+        Run(3);
+
+        Assert.Equal(3, countdown.Current);
+    }
+
+    [Fact]
+    public void A_countdown_launched_anew_during_a_pause_announces_no_end_for_the_run_that_it_left()
+    {
+        Run(2);
+        _service.PauseProcesses(true);
+        Restart();
+        _game.Calendar.Advance(TimeSpan.FromSeconds(60));
+        _service.PauseProcesses(false);
+        Run(4);
+
+        Assert.Equal("32210!", _heard);
+    }
+
     private void Restart()
     {
         _countdown.Cancel();
