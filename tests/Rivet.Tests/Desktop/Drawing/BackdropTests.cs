@@ -1,6 +1,11 @@
 using Rivet.Desktop.Drawing;
 using Rivet.Engine.Rendering;
 using Rivet.Engine.UI;
+using Rivet.Game.UI;
+using Rivet.Playtest.Driving;
+using Rivet.Scenes;
+using Rivet.Scenes.Levels;
+using Rivet.Tests.Support;
 
 namespace Rivet.Tests.Desktop.Drawing;
 
@@ -54,6 +59,10 @@ public sealed class BackdropTests
         behind.AnchoredPosition += new Vector2(40, 0);
         Assert.Equal([Backdrop.Use.Draw, Backdrop.Use.Keep], [Next(), Next()]);
 
+        // A label that fades in where it stands.
+        behind.Owner.Get<Image>()!.Color = Color.White with { A = 0.5f };
+        Assert.Equal([Backdrop.Use.Draw, Backdrop.Use.Keep], [Next(), Next()]);
+
         // A picture that has come since a quad was drawn blank.
         pictures++;
         Assert.Equal(Backdrop.Use.Draw, Next());
@@ -94,5 +103,48 @@ public sealed class BackdropTests
         Assert.Equal(
             isCarried ? [Backdrop.Use.Draw, Backdrop.Use.Keep, Backdrop.Use.Copy] : [Backdrop.Use.Draw, Backdrop.Use.Draw, Backdrop.Use.Draw],
             [Next(), Next(), Next()]);
+    }
+
+    // After a hard level is won, the rating popup springs in over a stage that stands still: what changes under it is its
+    // dimmer, and only in colour. A picture kept before the dimmer is whole would hold the popup over a faint dimmer for as
+    // long as it stands.
+    [Fact]
+    public void A_dimmer_that_fades_in_over_a_still_stage_is_drawn_in_every_frame_until_it_is_whole()
+    {
+        const int RatingLevel = 4;
+        using var game = TestGame.Start(new GameStart
+        {
+            SavedLevel = RatingLevel,
+            Options = new GameOptions
+            {
+                Levels = () => LevelCatalog.FromTexts([.. Enumerable.Repeat($"difficulty Hard\n{Fixtures.OnePlate}", RatingLevel + 1)]),
+                Configure = static config => config.showPopupRateStartLevel = RatingLevel,
+            },
+        });
+        var viewport = Viewport.Fit(game.Host.Settings.Screen, 540, 960);
+        var backdrop = new Backdrop();
+        List<(Backdrop.Use Use, Color Dimmer)> frames = [];
+        game.AfterFrame = () =>
+        {
+            var list = game.Host.Rendering.DrawList;
+            var dimmer = Backdrop.FindDimmer(list, viewport.ScreenSize);
+            if (dimmer < 0)
+            {
+                backdrop.Forget();
+                frames.Clear();
+                return;
+            }
+
+            frames.Add((backdrop.Compare(list, dimmer, viewport, [], 0), list.Quads[dimmer].A.Color));
+        };
+
+        game.Win();
+        game.RunUntil(UIMainManager.Panel<RateMePanel>().IsVisible);
+        game.Run(1);
+
+        var fading = frames.Index().Skip(1).Where(frame => frame.Item.Dimmer != frames[frame.Index - 1].Dimmer).ToList();
+        Assert.True(fading.Count > 2);
+        Assert.All(fading, static frame => Assert.Equal(Backdrop.Use.Draw, frame.Item.Use));
+        Assert.Equal(Backdrop.Use.Copy, frames[^1].Use);
     }
 }
