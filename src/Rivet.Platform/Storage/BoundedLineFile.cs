@@ -18,13 +18,11 @@ public sealed class BoundedLineFile(string filePath, int mostBytes, Action<strin
 
     private readonly Lock _writing = new();
     private readonly Queue<byte[]> _waiting = [];
+    private readonly WriteBehind _writer = new();
     private int _waitingBytes;
     private volatile bool _hasFailed;
 
     public string FilePath => filePath;
-
-    // Made under the lock, by the first line or wait.
-    private WriteBehind Writer => field ??= new(WriteWaiting);
 
     /// <summary>Whether a line has been lost since the file was opened: not written, or not taken.</summary>
     public bool HasFailed => _hasFailed;
@@ -49,23 +47,14 @@ public sealed class BoundedLineFile(string filePath, int mostBytes, Action<strin
 
             _waiting.Enqueue(bytes);
             _waitingBytes += bytes.Length;
-            Writer.Ask();
+            _writer.Ask(WriteWaiting);
         }
 
         return true;
     }
 
     /// <summary>Returns once every line taken so far is written or lost, or false after <paramref name="most"/>.</summary>
-    public bool WaitUntilWritten(TimeSpan most)
-    {
-        WriteBehind writer;
-        lock (_writing)
-        {
-            writer = Writer;
-        }
-
-        return writer.WaitUntilDone(most);
-    }
+    public bool WaitUntilWritten(TimeSpan most) => _writer.WaitUntilDone(most);
 
     private void WriteWaiting()
     {

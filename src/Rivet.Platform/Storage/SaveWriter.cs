@@ -18,7 +18,7 @@ public sealed class SaveWriter : IDisposable
 
     private readonly string _folder = Path.TrimEndingDirectorySeparator(Path.GetFullPath(Host.Current.Settings.DataFolder));
     private readonly Lock _lock = new();
-    private readonly WriteBehind _writer;
+    private readonly WriteBehind _writer = new();
 
     // By name in the folder; a later save's bytes take the place of an earlier one's.
     private Dictionary<string, byte[]> _waiting = [];
@@ -29,7 +29,6 @@ public sealed class SaveWriter : IDisposable
 
     public SaveWriter()
     {
-        _writer = new(WriteWaiting);
         if (SaveJournal.Recover(_folder, out _unfinished) is { } notice)
         {
             // Only a save that could not be finished needs the player to know: every other outcome is whole.
@@ -141,7 +140,7 @@ public sealed class SaveWriter : IDisposable
                 _waiting[NameOf(path)] = bytes;
             }
 
-            _writer.Ask();
+            _writer.Ask(WriteWaiting);
         }
     }
 

@@ -4,13 +4,13 @@ namespace Rivet.Platform.Storage;
 /// Runs a writer's job off the caller's thread, one run at a time and in the order asked for. A run asked for while one
 /// waits to begin is that run: the job takes whatever has been handed over by the time it begins.
 /// </summary>
-internal sealed class WriteBehind(Action job)
+internal sealed class WriteBehind
 {
     private readonly Lock _asking = new();
     private Task _done = Task.CompletedTask;
     private bool _isWaiting;
 
-    public void Ask()
+    public void Ask(Action job)
     {
         lock (_asking)
         {
@@ -20,7 +20,7 @@ internal sealed class WriteBehind(Action job)
             }
 
             _isWaiting = true;
-            _done = _done.ContinueWith(_ => Run(), CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
+            _done = _done.ContinueWith(_ => Run(job), CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
         }
     }
 
@@ -37,7 +37,7 @@ internal sealed class WriteBehind(Action job)
     }
 
     // Cleared before the job takes what was handed over, so that whatever comes after the take asks for a run of its own.
-    private void Run()
+    private void Run(Action job)
     {
         lock (_asking)
         {
