@@ -27,6 +27,9 @@ public sealed class GameConfig : Asset, IRemoteConfigGetter
     public bool autoRotate = true;
     public float waitToRotateTime;
     public float autoRotateSpeed = 1;
+
+    // A shake is read in g, while pieces fall at the world's own gravity. The content sizes this to that gravity, so that a
+    // shake past the threshold slides a loose piece over what it lies on, and one of 2 g lifts it off.
     public float accelerationForceMultiplier = 1;
     public float accelerationMagnitudeThreshold = 1;
     public float rotateForceMultiplier = 2;

@@ -1,3 +1,4 @@
+using Rivet.Engine.Input;
 using Rivet.Game.Gameplay;
 using Rivet.Tests.Support;
 
@@ -43,5 +44,59 @@ public sealed class PieceTests
         game.RunUntil(() => piece.IsDestroyed, limitSeconds: 5);
         Assert.True(decoration.IsDestroyed);
         Assert.DoesNotContain(piece, game.Wave.pieces);
+    }
+
+    // A cube freed straight over screws: across the gap between two blocks, where it settles corner down between their
+    // edges, or flat on a block. Its screws' hop is barely one, so that it falls back where it was.
+    private const string Gap = """
+        name Gap
+        colours 1 1
+        piece left still
+          box teal 3.8,0..3.8,3.8 at -3.8,0,0
+            screws top -0.9/0.9,0
+        piece right still
+          box teal 3.8,0..3.8,3.8 at 3.8,0,0
+            screws top -0.9/0.9,0
+        """;
+
+    private const string Floor = """
+        name Floor
+        colours 1 1
+        piece base still
+          box teal 9,0..3.8,3.8
+            screws top -3/-1/1/3,0
+        """;
+
+    [Theory]
+    [InlineData(Gap, "0.3,0,0")]
+    [InlineData(Gap, "-0.6,0,-0.4")]
+    [InlineData(Floor, "0.3,0,0")]
+    [InlineData(Floor, "-3.5,0,0.3")]
+    public void A_free_piece_at_rest_over_screws_is_shaken_off_by_the_arrow_keys(string model, string place)
+    {
+        using var game = TestGame.Start(model + $"""
+
+            piece cube still push 0,0.01,0
+              box coral 4.1,4.3..8.4,4.1 at {place}
+                screws front -1/1,0
+            """);
+        var cube = game.Piece("cube");
+        game.Tap(cube.screws[0]);
+        game.Run(0.3);
+        game.Tap(cube.screws[0]);
+        game.Run(2);
+        Assert.False(cube.IsDestroyed);
+        Assert.Contains(game.Screws, screw => !screw.CanTakeOut());
+
+        Key[] shakes = [Key.Right, Key.Left, Key.Up, Key.Down];
+        for (var turn = 0; turn < 20 && !cube.IsDestroyed; turn++)
+        {
+            game.Host.Input.SetKey(shakes[turn % shakes.Length], isDown: true);
+            game.Run(0.5);
+            game.Host.Input.SetKey(shakes[turn % shakes.Length], isDown: false);
+        }
+
+        Assert.True(cube.IsDestroyed);
+        Assert.All(game.Screws, screw => Assert.True(screw.CanTakeOut()));
     }
 }
