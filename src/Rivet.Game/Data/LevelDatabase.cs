@@ -6,7 +6,8 @@ namespace Rivet.Game.Data;
 public sealed class LevelDatabase : Asset
 {
     // After the last level the game goes on with the eleventh once, rather than with the tutorial, and then cycles through
-    // all of them: with sixty levels, levels 61 to 110 play the eleventh to the sixtieth, and level 111 plays the first.
+    // all of them: with sixty levels, levels 61 to 110 play the eleventh to the sixtieth, and level 111 plays the first
+    // level's model, without its lesson, since lessons go by the level's number.
     private const int WrapOffset = 9;
 
     public List<Template<Level>> levels = [];

@@ -68,7 +68,13 @@ public sealed class ProcessService : AssetService
 
     private void Queue(Process process)
     {
-        process.State = ProcessState.CREATED;
+        // A follower that ended by itself in the last step, and comes later in this pass than its leader, is still to be
+        // retired: its listeners and followers hear of that end before it begins again.
+        if (process.State != ProcessState.TERMINATED)
+        {
+            process.State = ProcessState.CREATED;
+        }
+
         toStart.Add(process);
     }
 

@@ -91,6 +91,20 @@ public sealed class CountDownTests : IDisposable
         Assert.Equal((ProcessState.STARTED, 7), (follower.State, follower.Current));
     }
 
+    [Fact]
+    public void A_follower_that_ends_in_the_frame_of_its_leader_is_retired_before_it_begins_again()
+    {
+        var follower = new CountDownProcess(3, 0);
+        var heard = "";
+        follower.TimeUpdateCallback += number => heard += number;
+        follower.TerminateCallback += () => heard += "!";
+        _service.LaunchProcess(follower);
+        _countdown.Attach(follower);
+        Run(6);
+
+        Assert.Equal(("3210!", "3210!32"), (_heard, heard));
+    }
+
     [Theory]
     [InlineData(2, 1)]
     [InlineData(60, 0)]
