@@ -74,17 +74,7 @@ public sealed class PieceTests
     [InlineData(Floor, "-3.5,0,0.3")]
     public void A_free_piece_at_rest_over_screws_is_shaken_off_by_the_arrow_keys(string model, string place)
     {
-        using var game = TestGame.Start(model + $"""
-
-            piece cube still push 0,0.01,0
-              box coral 4.1,4.3..8.4,4.1 at {place}
-                screws front -1/1,0
-            """);
-        var cube = game.Piece("cube");
-        game.Tap(cube.screws[0]);
-        game.Run(0.3);
-        game.Tap(cube.screws[0]);
-        game.Run(2);
+        using var game = WithLooseCube(model, place, out var cube);
         Assert.False(cube.IsDestroyed);
         Assert.Contains(game.Screws, screw => !screw.CanTakeOut());
 
@@ -98,5 +88,57 @@ public sealed class PieceTests
 
         Assert.True(cube.IsDestroyed);
         Assert.All(game.Screws, screw => Assert.True(screw.CanTakeOut()));
+    }
+
+    // A level shake would only rub the piece against what it lies on, so it lifts as it pushes. A pause or the waiting
+    // hammer leaves what lies about where it is, though physics goes on under them.
+    [Theory]
+    [InlineData(null, true)]
+    [InlineData("Menu", false)]
+    [InlineData("Boosters/Hammer", false)]
+    public void A_shake_lifts_a_loose_piece_as_it_pushes_it_and_only_while_the_level_is_played(string? button, bool moves)
+    {
+        using var game = WithLooseCube(Floor, "0.3,0,0", out var cube);
+        if (button is not null)
+        {
+            game.Click(button);
+            game.Run(1);
+        }
+
+        var start = cube.Transform.Position;
+        var highest = start.Y;
+        game.Host.Input.SetKey(Key.Right, isDown: true);
+        for (var frame = 0; frame < 18; frame++)
+        {
+            game.Step();
+            highest = MathF.Max(highest, cube.Transform.Position.Y);
+        }
+
+        var moved = cube.Transform.Position - start;
+        if (moves)
+        {
+            Assert.True(highest - start.Y > 0.5f && moved.X > 0.5f, $"Rose by {highest - start.Y}, moved by {moved}.");
+        }
+        else
+        {
+            Assert.Equal(Vector3.Zero, moved, (a, b) => Vector3.Distance(a, b) < 0.01f);
+        }
+    }
+
+    // The cube falls in place, with a push too small to carry it anywhere, and comes to rest.
+    private static TestGame WithLooseCube(string model, string place, out Piece cube)
+    {
+        var game = TestGame.Start(model + $"""
+
+            piece cube still push 0,0.01,0
+              box coral 4.1,4.3..8.4,4.1 at {place}
+                screws front -1/1,0
+            """);
+        cube = game.Piece("cube");
+        game.Tap(cube.screws[0]);
+        game.Run(0.3);
+        game.Tap(cube.screws[0]);
+        game.Run(2);
+        return game;
     }
 }
