@@ -47,13 +47,8 @@ public sealed class AnalyticsFile : IDisposable
         json.WriteEndObject();
 
         // Later events are still tried, since a full disk may get room again.
-        if ((!_file.Append(line.ToString()) || _file.HasFailed) && !_hasComplained)
-        {
-            _hasComplained = true;
-            Log.Error($"{FileName} cannot be written: events are lost until it can.");
-        }
-
-        TellNotices();
+        var isTaken = _file.Append(line.ToString());
+        TellNews(isLost: !isTaken);
     }
 
     /// <summary>
@@ -63,14 +58,22 @@ public sealed class AnalyticsFile : IDisposable
     public bool WaitUntilWritten(TimeSpan most)
     {
         var isWritten = _file.WaitUntilWritten(most);
-        TellNotices();
+        TellNews(isLost: false);
         return isWritten;
     }
 
     public void Dispose() => WaitUntilWritten(LastLinesWait);
 
-    private void TellNotices()
+    // The writer finds a failure after the event that it was writing has been handed over, and maybe after the last event
+    // of all, so the failure is also told once the writer has caught up.
+    private void TellNews(bool isLost)
     {
+        if ((isLost || _file.HasFailed) && !_hasComplained)
+        {
+            _hasComplained = true;
+            Log.Error($"{FileName} cannot be written: events are lost until it can.");
+        }
+
         while (_notices.TryDequeue(out var notice))
         {
             Log.Error(notice);

@@ -1,6 +1,7 @@
 using Rivet.Game.Boosters;
 using Rivet.Game.Data;
 using Rivet.Game.Tracking;
+using Rivet.Platform.Analytics;
 using Rivet.Playtest.Driving;
 using Rivet.Tests.Support;
 using Vornex.Core.Runtime.Services;
@@ -88,8 +89,24 @@ public class PlayTrackingTests
         game.WaitUntilPlayable();
         game.Run(2);
         game.Win();
+        Disk.CatchUpAnalytics();
 
         Assert.Single(game.Headless.LogLines, line => line.Level == LogLevel.Error);
+    }
+
+    [Fact]
+    public void A_file_that_cannot_be_written_is_told_when_the_writer_finds_it_out_after_the_last_event()
+    {
+        using var headless = new HeadlessHost();
+        var path = Path.Combine(headless.Host.Settings.DataFolder, AnalyticsFile.FileName);
+        using var heldByAnother = new FileStream(path, FileMode.Create, FileAccess.ReadWrite, FileShare.None);
+        headless.ExpectError(AnalyticsFile.FileName);
+        var analytics = headless.Host.Local<AnalyticsFile>();
+
+        analytics.Write("analytics", "only_event", []);
+        Assert.True(analytics.WaitUntilWritten(TimeSpan.FromSeconds(30)));
+
+        Assert.Single(headless.LogLines, line => line.Level == LogLevel.Error);
     }
 
     [Theory]
